@@ -1,0 +1,168 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorbeck.Engine.Graphics;
+
+/// <summary>The cache of rasterised sprites. It fills off the main thread and drops what was used least lately.</summary>
+public static class Art
+{
+    private const float CoarsestInMotion = 0.8f;
+    private const int MostPixelsInFrame = 400_000;
+
+    private static readonly TimeSpan s_frameAllowance = TimeSpan.FromMilliseconds(8);
+    private static readonly TaskFactory s_workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
+
+    private static readonly ConcurrentQueue<(Sprite Sprite, Raster? Raster)> s_finished = [];
+    private static readonly List<(Sprite Sprite, Raster Raster)> s_kept = [];
+    private static long s_frame;
+    private static TimeSpan s_spentInFrame;
+
+    /// <summary>How many bytes of pixels the cache may hold beyond what the current frame shows.</summary>
+    public static long Budget { get; set; } = 72L << 20;
+
+    public static long Bytes { get; private set; }
+
+    /// <summary>Whether the last frame drawn left something out because it was not ready.</summary>
+    public static bool IsAwaited { get; private set; }
+
+    internal static bool IsPreloading => Runtime.Current.Options.PreloadsArt;
+
+    /// <summary>Loads sprites ahead of need, one after another, so that they show in the frame that first draws them.</summary>
+    public static void Warm(IEnumerable<Sprite> sprites)
+    {
+        if (IsPreloading)
+        {
+            var list = sprites.ToList();
+            Task.Run(async () =>
+            {
+                foreach (var sprite in list)
+                {
+                    await sprite.Preload();
+                }
+            });
+        }
+    }
+
+    internal static Task Run(Action work) => s_workers.StartNew(work);
+
+    internal static void BeginFrame()
+    {
+        while (s_finished.TryDequeue(out var done))
+        {
+            done.Sprite.Rasters.IsRequested = false;
+            Keep(done.Sprite, done.Raster);
+        }
+
+        Trim();
+        (s_frame, s_spentInFrame, IsAwaited) = (s_frame + 1, TimeSpan.Zero, false);
+    }
+
+    /// <summary>Notes that the frame lacks a sprite that has yet to load.</summary>
+    internal static void Await(Sprite sprite)
+    {
+        IsAwaited = true;
+        sprite.Preload();
+    }
+
+    /// <summary>The best raster there is now, if any; a better one is ordered when it is worth having.</summary>
+    internal static Raster? Find(Sprite sprite, Vector2 density, bool isSettled, float screenDensity)
+    {
+        var raster = sprite.Rasters.Nearest(density);
+        if (raster is null || (isSettled ? !Raster.AreAlike(raster.Density, density) : raster.Fineness(density) < CoarsestInMotion))
+        {
+            var wanted = isSettled ? density : raster is null ? FirstGuess(sprite, density, screenDensity) : density * 1.3f;
+            if (raster is null && FitsInFrame(sprite, wanted))
+            {
+                var start = Stopwatch.GetTimestamp();
+                raster = Keep(sprite, Make(sprite, wanted));
+                s_spentInFrame += Stopwatch.GetElapsedTime(start);
+            }
+            else
+            {
+                Request(sprite, wanted);
+            }
+        }
+
+        IsAwaited |= raster is null;
+        raster?.LastUsed = s_frame;
+        return raster;
+    }
+
+    /// <summary>A raster of exactly this density, waiting for it if need be.</summary>
+    internal static Raster? Demand(Sprite sprite, Vector2 density)
+    {
+        var raster = sprite.Rasters.Nearest(density) is { } near && Raster.AreAlike(near.Density, density) ? near : Keep(sprite, Make(sprite, density));
+        raster?.LastUsed = s_frame;
+        return raster;
+    }
+
+    /// <summary>A small sprite first seen while it grows from nothing is made at its natural size, not a speck's.</summary>
+    private static Vector2 FirstGuess(Sprite sprite, Vector2 density, float screenDensity) =>
+        sprite.IsQuick && density.X < screenDensity / 4 && sprite.Size.X <= Screen.ReferenceWidth ? new(screenDensity / 2) : density;
+
+    private static bool FitsInFrame(Sprite sprite, Vector2 density) =>
+        sprite is { IsLoaded: true, IsQuick: true } && s_spentInFrame < s_frameAllowance
+        && sprite.Bounds.Width * density.X * sprite.Bounds.Height * density.Y < MostPixelsInFrame;
+
+    private static void Request(Sprite sprite, Vector2 density)
+    {
+        if (!sprite.Rasters.IsRequested)
+        {
+            sprite.Rasters.IsRequested = true;
+            Order(sprite, density);
+        }
+    }
+
+    private static void Order(Sprite sprite, Vector2 density) => Run(() => s_finished.Enqueue((sprite, Make(sprite, density))));
+
+    private static Raster? Make(Sprite sprite, Vector2 density)
+    {
+        if (sprite.Bounds.IsEmpty)
+        {
+            return null;
+        }
+
+        var (width, height) = Raster.PixelSize(sprite.Bounds, density);
+        var image = sprite.Rasterise(sprite.Bounds, width, height);
+        return new Raster(image, sprite.Bounds, density, IsOpaque(image));
+    }
+
+    private static bool IsOpaque(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        return !MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+    }
+
+    private static Raster? Keep(Sprite sprite, Raster? raster)
+    {
+        if (raster is not null)
+        {
+            raster.LastUsed = s_frame;
+            sprite.Rasters.All.Add(raster);
+            s_kept.Add((sprite, raster));
+            Bytes += raster.Bytes;
+        }
+
+        return raster;
+    }
+
+    private static void Trim()
+    {
+        if (Bytes <= Budget)
+        {
+            return;
+        }
+
+        s_kept.Sort(static (a, b) => b.Raster.LastUsed.CompareTo(a.Raster.LastUsed));
+        while (Bytes > Budget * 7 / 8 && s_kept is [.., var (sprite, raster)] && raster.LastUsed < s_frame)
+        {
+            s_kept.RemoveAt(s_kept.Count - 1);
+            sprite.Rasters.All.Remove(raster);
+            Bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+    }
+}

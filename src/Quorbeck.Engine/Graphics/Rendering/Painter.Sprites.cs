@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Quorbeck.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    private const int MostTints = 256;
+
+    private static readonly SKSamplingOptions s_linear = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions s_exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint _imagePaint = new();
+    private readonly Dictionary<uint, SKColorFilter> _tints = [];
+
+    /// <summary>Draws a sprite with its frame stretched over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, ref Sharpness sharpness) => DrawSprite(sprite, rect, tint, ref sharpness, SKBlendMode.SrcOver);
+
+    /// <summary>Draws one of many short-lived copies of a sprite, for which any near raster is good enough.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        var neverSettles = default(Sharpness);
+        DrawSprite(sprite, rect, tint, ref neverSettles);
+    }
+
+    internal void DrawSprite(Sprite sprite, Rect rect, Color tint, ref Sharpness sharpness, SKBlendMode blend)
+    {
+        if (FindRaster(sprite, rect, rect.Size / sprite.Size, tint, ref sharpness, out var isAtRest) is { } raster)
+        {
+            var scale = rect.Size / sprite.Size;
+            var topLeft = new Vector2(rect.X - sprite.Frame.X * scale.X, rect.Max.Y + sprite.Frame.Y * scale.Y);
+            DrawRaster(raster, new Matrix3x2(scale.X, 0, 0, -scale.Y, topLeft.X, topLeft.Y), tint, isAtRest, blend);
+        }
+    }
+
+    /// <summary>Draws a sprite whose borders keep their size, times <paramref name="scale"/>, while its middle stretches.</summary>
+    internal void DrawSliced(Sprite sprite, Rect rect, Insets border, float scale, Color tint, ref Sharpness sharpness)
+    {
+        if (FindRaster(sprite, rect, new Vector2(scale), tint, ref sharpness, out _) is not { } raster)
+        {
+            return;
+        }
+
+        // The raster leaves out the sprite's empty margin, so the borders and the target shrink by that margin too.
+        var (before, after) = (raster.Area.Min - sprite.Frame.Min, sprite.Frame.Max - raster.Area.Max);
+        var pixels = new Vector2(raster.Width, raster.Height);
+        var density = pixels / raster.Area.Size;
+        var first = Vector2.Clamp(Vector2.Round((new Vector2(border.Left, border.Top) - before) * density), Vector2.Zero, pixels - Vector2.One);
+        var last = Vector2.Clamp(Vector2.Round(pixels - (new Vector2(border.Right, border.Bottom) - after) * density), first + Vector2.One, pixels);
+        var target = Rect.Between(before * density, (rect.Size / scale - after) * density);
+        SetMatrix(new Matrix3x2(scale / density.X, 0, 0, -scale / density.Y, rect.X, rect.Max.Y) * Transform);
+        PrepareImage(tint, SKBlendMode.SrcOver);
+        _canvas.DrawImageNinePatch(raster.Image, new SKRectI((int)first.X, (int)first.Y, (int)last.X, (int)last.Y), target.ToSkia(), SKFilterMode.Linear, _imagePaint);
+    }
+
+    /// <summary>Draws a raster whose y-down space maps to the current one by <paramref name="placement"/>.</summary>
+    internal void DrawRaster(Raster raster, in Matrix3x2 placement, Color tint, bool mayAlign, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        var pixels = new Vector2(raster.Width, raster.Height);
+        var matrix = Matrix3x2.CreateScale(raster.Area.Size / pixels) * Matrix3x2.CreateTranslation(raster.Area.Min) * placement * Transform;
+
+        // Pixel for pixel is both the sharpest and the cheapest way to draw.
+        var isAligned = mayAlign && matrix is { M12: 0, M21: 0 } && MathF.Abs(matrix.M11 - 1) * pixels.X <= 1 && MathF.Abs(matrix.M22 - 1) * pixels.Y <= 1;
+        SetMatrix(isAligned ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        var covers = raster.IsOpaque && blend == SKBlendMode.SrcOver && tint.A * Alpha >= 1 && matrix.M12 == 0;
+        PrepareImage(tint, covers ? SKBlendMode.Src : blend);
+        _imagePaint.IsAntialias = matrix.M12 != 0 && raster.IsOpaque;
+        _canvas.DrawImage(raster.Image, 0, 0, isAligned ? s_exact : matrix.GetDeterminant() is > -0.3f and < 0.3f ? Offscreen.Smooth : s_linear, _imagePaint);
+    }
+
+    /// <summary>Paints a shader that works in the unit square over what the current layer holds.</summary>
+    internal void PaintOverLayer(Rect rect, SKShader shader)
+    {
+        _shapePaint.BlendMode = SKBlendMode.SrcIn;
+        FillWithShader(rect, 0, shader);
+        _shapePaint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    /// <summary>Erases a rounded rectangle from the current layer.</summary>
+    internal void Erase(Rect rect, float radius)
+    {
+        _shapePaint.BlendMode = SKBlendMode.DstOut;
+        FillRect(rect, Color.White, MathF.Max(radius, 0.01f));
+        _shapePaint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    private Raster? FindRaster(Sprite sprite, Rect rect, Vector2 scale, Color tint, ref Sharpness sharpness, out bool isAtRest)
+    {
+        isAtRest = WaitsForArt;
+        if (rect.IsEmpty || tint.A <= Invisible || !IsVisible(rect) || (sprite.IsLoaded && sprite.Bounds.IsEmpty))
+        {
+            return null;
+        }
+
+        if (!sprite.IsLoaded && !WaitsForArt)
+        {
+            Art.Await(sprite);
+            return null;
+        }
+
+        var density = Density * scale;
+        isAtRest |= sharpness.HasSettledAt(density);
+        return WaitsForArt ? Art.Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
+    }
+
+    private void PrepareImage(Color tint, SKBlendMode blend)
+    {
+        _imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        _imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
+        _imagePaint.BlendMode = blend;
+    }
+
+    private SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+        {
+            return null;
+        }
+
+        if (!_tints.TryGetValue((uint)tint, out var filter))
+        {
+            if (_tints.Count == MostTints)
+            {
+                ForgetTints();
+            }
+
+            _tints[(uint)tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        _tints.Clear();
+    }
+}

@@ -1,0 +1,211 @@
+using SkiaSharp;
+
+namespace Quorbeck.Engine.Graphics;
+
+/// <summary>What a <see cref="Graphic"/> draws with. Coordinates are those of <see cref="Transform"/>, with y pointing up.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private const float Invisible = 1 / 512f;
+
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    private readonly SKPaint _flatPaint = new();
+    private readonly SKRoundRect _roundRect = new();
+    private SKCanvas _canvas = null!;
+    private Rect _visiblePixels;
+    private int _clipDepth;
+
+    internal Painter(bool waitsForArt) => WaitsForArt = waitsForArt;
+
+    /// <summary>From the current space to pixels.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>The opacity that everything drawn is multiplied by.</summary>
+    public float Alpha { get; set; }
+
+    /// <summary>Set for a capture, which has no later frame in which art could arrive.</summary>
+    internal bool WaitsForArt { get; }
+
+    /// <summary>Pixels to a world unit.</summary>
+    internal float ScreenDensity { get; private set; }
+
+    /// <summary>Pixels to a unit of the current space, along each of its axes.</summary>
+    internal Vector2 Density => new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
+
+    /// <summary>Remembers the transform, the opacity and the clip until the result is disposed of.</summary>
+    public Scope Save() => new(this);
+
+    public bool IsVisible(Rect rect) => Alpha > Invisible && rect.Transformed(Transform).Overlaps(_visiblePixels);
+
+    /// <summary>Keeps what follows, until the end of the enclosing <see cref="Save"/>, within a rectangle.</summary>
+    public void Clip(Rect rect, float radius = 0)
+    {
+        BeginClip();
+        _visiblePixels = _visiblePixels.Intersect(rect.Transformed(Transform));
+        if (radius > 0)
+        {
+            _canvas.ClipRoundRect(RoundRect(rect, radius), antialias: true);
+        }
+        else
+        {
+            _canvas.ClipRect(rect.ToSkia());
+        }
+    }
+
+    public void FillRect(Rect rect, Color color, float radius = 0)
+    {
+        var paint = radius > 0 || Transform.M12 != 0 ? _shapePaint : _flatPaint;
+        if (Prepare(paint, rect, color))
+        {
+            _canvas.DrawRoundRect(RoundRect(rect, radius), paint);
+        }
+    }
+
+    /// <summary>Draws a line along the inside of a rectangle's edge.</summary>
+    public void OutlineRect(Rect rect, Color color, float width, float radius = 0)
+    {
+        if (width > 0 && Prepare(_shapePaint, rect, color))
+        {
+            (_shapePaint.IsStroke, _shapePaint.StrokeWidth) = (true, width);
+            _canvas.DrawRoundRect(RoundRect(rect.Inflated(-width / 2), MathF.Max(0, radius - width / 2)), _shapePaint);
+            _shapePaint.IsStroke = false;
+        }
+    }
+
+    public void FillRect(Rect rect, Material material) => FillWithShader(rect, 0, material.Shader);
+
+    public void Dispose()
+    {
+        _shapePaint.Dispose();
+        _flatPaint.Dispose();
+        _imagePaint.Dispose();
+        _roundRect.Dispose();
+        ForgetTints();
+    }
+
+    internal void Begin(SKCanvas canvas, Vector2 size, Matrix3x2 worldToPixels) =>
+        (_canvas, _visiblePixels, Transform, Alpha, ScreenDensity) = (canvas, new Rect(Vector2.Zero, size), worldToPixels, 1, worldToPixels.M11);
+
+    /// <summary>Draws a node and all below it, leaving out nested canvases, which take their own turn.</summary>
+    internal void PaintBranch(Node node)
+    {
+        using var scope = Save();
+        Alpha *= node.Alpha;
+        if (Alpha <= Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+        {
+            return;
+        }
+
+        Transform = node.LocalMatrix * Transform;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Graphic { IsRunning: true } graphic:
+                    PaintGraphic(graphic);
+                    break;
+                case Mask { IsRunning: true } mask:
+                    Clip(node.Rect, mask.Radius);
+                    break;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count && !_visiblePixels.IsEmpty; i++)
+        {
+            if (node.Children[i] is { Active: true, IsCanvas: false } child)
+            {
+                PaintBranch(child);
+            }
+        }
+    }
+
+    /// <summary>Fills a rectangle with a shader that works in the unit square.</summary>
+    internal void FillWithShader(Rect rect, float radius, SKShader shader)
+    {
+        if (!rect.IsEmpty && Prepare(_shapePaint, rect, Color.White))
+        {
+            SetMatrix(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * Transform);
+            var corner = new Vector2(MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2)) / rect.Size;
+            _shapePaint.Shader = shader;
+            _canvas.DrawRoundRect(SKRect.Create(1, 1), corner.X, corner.Y, _shapePaint);
+            _shapePaint.Shader = null;
+        }
+    }
+
+    /// <summary>Keeps what follows within a slice of the circle around a rectangle, clockwise from the top.</summary>
+    internal void ClipSector(Rect rect, float share)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.Center.X, rect.Center.Y);
+        builder.ArcTo(Rect.Around(rect.Center, new(2 * rect.Size.Length())).ToSkia(), 90, -360 * share, forceMoveTo: false);
+        using var sector = builder.Detach();
+        BeginClip();
+        _canvas.ClipPath(sector, antialias: true);
+    }
+
+    /// <summary>Collects what follows in a layer of its own, so that it can be erased from or painted over.</summary>
+    internal void BeginLayer(Rect rect)
+    {
+        SetMatrix(Transform);
+        _canvas.SaveLayer(rect.ToSkia(), null);
+        _clipDepth++;
+    }
+
+    private void PaintGraphic(Graphic graphic)
+    {
+        using var scope = Save();
+        try
+        {
+            graphic.PaintFilled(this);
+        }
+        catch (Exception exception)
+        {
+            graphic.Enabled = false;
+            Log.Exception(exception);
+        }
+    }
+
+    private void BeginClip()
+    {
+        _canvas.Save();
+        _clipDepth++;
+        SetMatrix(Transform);
+    }
+
+    private bool Prepare(SKPaint paint, Rect rect, Color color)
+    {
+        if (color.A <= Invisible || !IsVisible(rect))
+        {
+            return false;
+        }
+
+        SetMatrix(Transform);
+        paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        return true;
+    }
+
+    private SKRoundRect RoundRect(Rect rect, float radius)
+    {
+        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2);
+        _roundRect.SetRect(rect.ToSkia(), radius, radius);
+        return _roundRect;
+    }
+
+    private void SetMatrix(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    /// <summary>Puts a painter's state back when disposed of.</summary>
+    public readonly ref struct Scope(Painter painter)
+    {
+        private readonly (Matrix3x2 Transform, float Alpha, Rect Visible, int ClipDepth) _saved =
+            (painter.Transform, painter.Alpha, painter._visiblePixels, painter._clipDepth);
+
+        public void Dispose()
+        {
+            for (; painter._clipDepth > _saved.ClipDepth; painter._clipDepth--)
+            {
+                painter._canvas.Restore();
+            }
+
+            (painter.Transform, painter.Alpha, painter._visiblePixels, _) = _saved;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Quorbeck.Engine.Graphics;
+
+/// <summary>Draws the running scene. The window on GL, the window on the CPU and every capture share this one path.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const uint GlRgba8 = 0x8058;
+    private const int StencilBits = 8;
+
+    private readonly GRContext? _gl;
+    private readonly Painter _painter = new(waitsForArt: false);
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
+    private (nint Pixels, int Width, int Height) _target;
+
+    private Renderer(GRContext? gl) => _gl = gl;
+
+    /// <summary>The colour of the bars around a letterboxed picture.</summary>
+    public static Color Letterbox { get; } = Color.Hex(0x2E1238);
+
+    /// <summary>A renderer for the current GL context, or null when that context cannot be used.</summary>
+    public static Renderer? OnGl(Func<string, nint> loadFunction)
+    {
+        // The loader hands out EGL names even under GLX, and calling those crashes.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loadFunction(name));
+        return functions is not null && GRContext.CreateGl(functions) is { } gl ? new Renderer(gl) : null;
+    }
+
+    public static Renderer OnCpu() => new(null);
+
+    /// <summary>Renders the screen, or one camera's view, into a new texture, waiting for any art that it needs.</summary>
+    public static Texture Capture(int width, int height, Camera? camera = null)
+    {
+        using var painter = new Painter(waitsForArt: true);
+        using var image = Offscreen.Render(new Rect(0, 0, width, height), width, height, canvas =>
+        {
+            var size = new Vector2(width, height);
+            if (camera is null)
+            {
+                PaintScreen(painter, canvas, size);
+                return;
+            }
+
+            painter.Begin(canvas, size, new Matrix3x2(1, 0, 0, -1, 0, height));
+            camera.Paint(painter, new Rect(Vector2.Zero, size), clip: false);
+        });
+        return Texture.From(image);
+    }
+
+    /// <summary>Draws into the GL context's default framebuffer, which needs eight stencil bits.</summary>
+    public void DrawToFramebuffer(int width, int height)
+    {
+        if (Retarget(0, width, height))
+        {
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            _surface = SKSurface.Create(_gl, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        Draw();
+        _gl!.Flush();
+    }
+
+    /// <summary>Draws into BGRA pixels that the caller owns.</summary>
+    public void DrawToPixels(nint pixels, int width, int height, int stride)
+    {
+        if (Retarget(pixels, width, height))
+        {
+            _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, stride);
+        }
+
+        Draw();
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _surface?.Dispose();
+        _gl?.Dispose();
+    }
+
+    private static void PaintScreen(Painter painter, SKCanvas canvas, Vector2 size)
+    {
+        Art.BeginFrame();
+        canvas.Clear(Letterbox.ToSkia());
+        painter.Begin(canvas, size, Screen.WorldToPixels(size));
+        using var scope = painter.Save();
+        painter.Clip(Rect.Around(Vector2.Zero, Screen.Size));
+        var worldToPixels = painter.Transform;
+        var canvases = Runtime.Current.Tree.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var node = canvases[i].Node;
+            painter.Transform = node.Parent!.WorldMatrix * worldToPixels;
+            painter.PaintBranch(node);
+        }
+    }
+
+    private bool Retarget(nint pixels, int width, int height)
+    {
+        if (_target == (pixels, width, height))
+        {
+            return false;
+        }
+
+        _surface?.Dispose();
+        (_target, _surface, _canvas) = ((pixels, width, height), null, null);
+        return true;
+    }
+
+    private void Draw()
+    {
+        if ((_canvas ??= _surface?.Canvas) is { } canvas)
+        {
+            PaintScreen(_painter, canvas, new Vector2(_target.Width, _target.Height));
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quorbeck.Engine;
+
+/// <summary>What the engine asks of the window it runs in.</summary>
+public interface IHost
+{
+    string ClipboardText { get; set; }
+
+    /// <summary>Starts or stops the delivery of typed text.</summary>
+    void SetTextInput(bool enabled);
+
+    void SetKeepAwake(bool keepAwake);
+
+    /// <summary>Hands an address, already checked by <see cref="App.OpenLink"/>, to the system.</summary>
+    void OpenLink(Uri link);
+}

@@ -1,0 +1,56 @@
+namespace Quorbeck.Engine;
+
+/// <summary>
+/// The screen as a scene sees it. Its shape is taken from the window when a scene starts and kept until the next one.
+/// World space is measured in canvas units from the screen's centre, with y pointing up.
+/// </summary>
+public static class Screen
+{
+    public const float ReferenceWidth = 1080;
+    public const float ReferenceHeight = 1920;
+
+    private const float WidestShape = 4f / 3;
+    private const float TallestShape = 21f / 9;
+    private const float TabletShape = 1.6f;
+
+    private static readonly RunLocal<Vector2> s_window = new();
+    private static readonly RunLocal<Vector2> s_pixels = new();
+
+    /// <summary>The width in pixels when the scene started.</summary>
+    public static int Width => (int)s_pixels.Value.X;
+
+    /// <summary>The height in pixels when the scene started.</summary>
+    public static int Height => (int)s_pixels.Value.Y;
+
+    /// <summary>The size in canvas units: 1080 wide on a phone shape, 1920 high on a tablet shape.</summary>
+    public static Vector2 Size
+    {
+        get
+        {
+            var shape = s_pixels.Value.Y / s_pixels.Value.X;
+            return shape < TabletShape ? new(ReferenceHeight / shape, ReferenceHeight) : new(ReferenceWidth, ReferenceWidth * shape);
+        }
+    }
+
+    /// <summary>The part of the screen that nothing of the device covers, in pixels. A window has no notch.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>The world point under a pixel of the window.</summary>
+    public static Vector2 WindowToWorld(Vector2 pixel) =>
+        Matrix3x2.Invert(WorldToPixels(s_window.Value), out var inverse) ? Vector2.Transform(pixel, inverse) : default;
+
+    /// <summary>Maps world space to the middle of a surface, as large as it fits.</summary>
+    internal static Matrix3x2 WorldToPixels(Vector2 surface)
+    {
+        var scale = MathF.Min(surface.X / Size.X, surface.Y / Size.Y);
+        return new Matrix3x2(scale, 0, 0, -scale, surface.X / 2, surface.Y / 2);
+    }
+
+    internal static void Resize(int width, int height) => s_window.Value = new(Math.Max(1, width), Math.Max(1, height));
+
+    internal static void TakeShapeFromWindow()
+    {
+        var window = s_window.Value;
+        s_pixels.Value = new(MathF.Ceiling(MathF.Min(window.X, window.Y / WidestShape)), MathF.Ceiling(MathF.Min(window.Y, window.X * TallestShape)));
+    }
+}
