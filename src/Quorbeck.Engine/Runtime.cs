@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
 
         Options = options;
         s_current = this;
+        Audio = new AudioMixer();
         Queue.Install();
         Screen.Resize(options.WindowWidth, options.WindowHeight);
         Screen.TakeShapeFromWindow();
@@ -27,6 +28,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Where the host reports the pointer and the keyboard.</summary>
     public InputRouter Input { get; } = new();
+
+    /// <summary>Where the host takes the sound from.</summary>
+    public AudioMixer Audio { get; }
 
     /// <summary>Whether work started with <see cref="MainThread.RunInBackground{T}"/> is still under way.</summary>
     public bool HasBackgroundWork => Queue.HasBackgroundWork;

@@ -12,6 +12,9 @@ public sealed record RuntimeOptions
 
     public int WindowHeight { get; init; } = 960;
 
+    /// <summary>The way to the saves in the data folder.</summary>
+    public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Random Random { get; init; } = new();
