@@ -10,6 +10,9 @@ public interface IHost
 
     void SetKeepAwake(bool keepAwake);
 
+    /// <summary>How many pictures a second the display shows.</summary>
+    int RefreshRate => 60;
+
     /// <summary>Hands an address, already checked by <see cref="App.OpenLink"/>, to the system.</summary>
     void OpenLink(Uri link);
 }

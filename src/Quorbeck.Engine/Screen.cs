@@ -22,6 +22,8 @@ public static class Screen
     /// <summary>The height in pixels when the scene started.</summary>
     public static int Height => (int)s_pixels.Value.Y;
 
+    public static int RefreshRate => App.Host.RefreshRate;
+
     /// <summary>The size in canvas units: 1080 wide on a phone shape, 1920 high on a tablet shape.</summary>
     public static Vector2 Size
     {
