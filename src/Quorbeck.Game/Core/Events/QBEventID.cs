@@ -1,0 +1,37 @@
+namespace Quorbeck.Game.Core;
+
+/// <summary>The numbered events of the bus; 9 to 12 are reserved.</summary>
+public enum QBEventID
+{
+    None = 0,
+    DeeplinkOpen = 1,
+    GameStart = 2,
+    GameFail = 3,
+    GameWin = 4,
+    AdsStatusChange = 5,
+    AdsSDKInitSuccess = 6,
+    AdsStartWaitToShow = 7,
+    AdsWaitCompleted = 8,
+    VIPStatusChanged = 13,
+    DownloadSongFailed = 14,
+    LoadSongDownloadStart = 15,
+    LoadSongSuccess = 16,
+    LoadSongFailed = 17,
+    LoadSongMP3Success = 18,
+    AchievementDisplayStatus = 19,
+    CoinChanged = 20,
+    ListSongRefresh = 21,
+    GetLeaderboardSong = 22,
+    FirebaseInitSuccess = 23,
+    FirebaseLoadRemoteCompleted = 24,
+    FirebaseSignInSuccess = 25,
+    FirebaseSignOut = 26,
+    FirebaseGetUserDatabaseSuccess = 27,
+    FirebaseGetUserDatabaseFailed = 28,
+    FirebaseSyncDataSuccess = 29,
+    FacebookInitSuccess = 30,
+    FacebookLoadAvatarSuccess = 31,
+    FacebookLogInFailed = 32,
+    FacebookLogInSuccess = 33,
+    FacebookLogOut = 34,
+}

@@ -1,0 +1,20 @@
+namespace Quorbeck.Game;
+
+/// <summary>The game's entry point, shared by the window, the tools and the tests.</summary>
+public static class DressUpGame
+{
+    /// <summary>Starts the game in a runtime that has just been made. The scene becomes active in the first frame.</summary>
+    public static void Launch(PlatformServices services, int scene = 0)
+    {
+        PlatformServices.Install(services);
+        CrashLog.Install();
+        SceneLoader.Register(GameScenes.All());
+        GameTemplates.Register();
+        foreach (var manager in GameScenes.Managers())
+        {
+            SceneLoader.Add(manager);
+        }
+
+        SceneLoader.Load(scene);
+    }
+}

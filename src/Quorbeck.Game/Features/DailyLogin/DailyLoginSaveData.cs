@@ -1,0 +1,34 @@
+namespace Quorbeck.Game.Features;
+
+/// <summary>The saved place in the seven-day calendar. Every change is saved at once.</summary>
+public sealed class DailyLoginSaveData
+{
+    public int _currentDayIndex = -1;
+    public bool _isClaimedRewardToday;
+    public DateTimeSerializable _newDayResetTime = new();
+
+    /// <summary>0 for day 1 to 6 for day 7, and -1 before the first day.</summary>
+    public int CurrentDayIndex => _currentDayIndex;
+
+    public bool IsClaimedRewardToday => _isClaimedRewardToday;
+
+    /// <summary>The midnight at which the next day begins.</summary>
+    public DateTime NewDayResetTime => _newDayResetTime.Time;
+
+    public void ResetNewDay() => BeginDay(_currentDayIndex + 1);
+
+    public void ResetNewWeek() => BeginDay(0);
+
+    public void ClaimRewardToday()
+    {
+        _isClaimedRewardToday = true;
+        ProfileManager.Instance.SaveLocalUserData(forceSave: true);
+    }
+
+    private void BeginDay(int dayIndex)
+    {
+        (_currentDayIndex, _isClaimedRewardToday) = (dayIndex, false);
+        _newDayResetTime.SetTime(Clock.Today.AddDays(1));
+        ProfileManager.Instance.SaveLocalUserData(forceSave: true);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quorbeck.Game.Profile;
+
+public enum BoosterType
+{
+    FreezeTime,
+    Hint,
+    Compass,
+    ShadeReveal,
+}

@@ -1,0 +1,9 @@
+namespace Quorbeck.Game.Scenes;
+
+/// <summary>Which feature services run where, in starting order.</summary>
+public static class GameFeatures
+{
+    public static IReadOnlyList<FeatureSceneBinding> Bindings() =>
+    [
+    ];
+}

@@ -1,0 +1,27 @@
+namespace Quorbeck.Game.Scenes;
+
+/// <summary>The scenes of the build, and the managers that outlive them.</summary>
+public static class GameScenes
+{
+    public static IEnumerable<Scene> All() =>
+    [
+        Define(MySceneID.SplashScene, () => []),
+        Define(MySceneID.LoadingScene, () => []),
+        Define(MySceneID.MenuHome, () => []),
+        Define(MySceneID.MainGame, () => []),
+        Define(MySceneID.MainGame_PVP, () => []),
+        Define(MySceneID.SceneTest, () => []),
+    ];
+
+    /// <summary>They wake in this order, before the first scene.</summary>
+    public static IEnumerable<IElement> Managers() =>
+    [
+        new QBGameConfig(),
+        new EventDispatcher(),
+        new QBSceneManager(),
+        new ProfileManager(),
+        new FeatureManager { Bindings = GameFeatures.Bindings() },
+    ];
+
+    private static Scene Define(MySceneID id, Func<IEnumerable<IElement>> build) => new((int)id, id.ToString(), build);
+}
