@@ -8,8 +8,6 @@ public sealed record RuntimeOptions
 
     public required IHost Host { get; init; }
 
-    public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
-
     public int WindowWidth { get; init; } = 540;
 
     public int WindowHeight { get; init; } = 960;
