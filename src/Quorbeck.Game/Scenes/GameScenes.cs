@@ -19,6 +19,7 @@ public static class GameScenes
         new QBGameConfig(),
         new EventDispatcher(),
         new QBSceneManager(),
+        new SoundManager(),
         new ProfileManager(),
         new FeatureManager { Bindings = GameFeatures.Bindings() },
     ];
