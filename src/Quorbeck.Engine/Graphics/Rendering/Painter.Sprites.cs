@@ -32,6 +32,28 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Draws a moving part of a figure, whose own space maps to the current one by <paramref name="placement"/>. A gap
+    /// in a figure is worse than a slow frame, so a part that is not ready is made on the spot.
+    /// </summary>
+    internal void DrawPart(Sprite sprite, in Matrix3x2 placement, Color tint, ref Sharpness sharpness)
+    {
+        var scale = new Vector2(placement.M11, placement.M12).Length();
+        if (tint.A <= Invisible || scale == 0 || !IsVisible(sprite.Frame.Transformed(placement)) || sprite.Bounds.IsEmpty)
+        {
+            return;
+        }
+
+        // Drawing off the pixel grid blurs, which a finer raster makes up for where pixels are large.
+        var needed = Density.X * scale;
+        var density = new Vector2(MathF.Max(needed, MathF.Min(1, needed * 1.5f)));
+        var isAtRest = sharpness.HasSettledAt(density);
+        if ((WaitsForArt || !sprite.IsRasterised ? Art.Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity)) is { } raster)
+        {
+            DrawRaster(raster, placement, tint, mayAlign: false);
+        }
+    }
+
     /// <summary>Draws a sprite whose borders keep their size, times <paramref name="scale"/>, while its middle stretches.</summary>
     internal void DrawSliced(Sprite sprite, Rect rect, Insets border, float scale, Color tint, ref Sharpness sharpness)
     {

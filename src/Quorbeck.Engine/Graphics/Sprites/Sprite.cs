@@ -31,6 +31,9 @@ public abstract class Sprite
     /// <summary>The part of the sprite's space that has paint on it. Reading it waits for the sprite to load.</summary>
     public Rect Bounds => _bounds.Value;
 
+    /// <summary>Whether there are pixels to show at once, however coarse.</summary>
+    public bool IsRasterised => Rasters.All.Count > 0;
+
     internal bool IsLoaded => _bounds.IsValueCreated;
 
     /// <summary>Whether rasterising is quick enough to be done within a frame.</summary>

@@ -1,0 +1,42 @@
+namespace Quorbeck.Engine.Skeletons;
+
+/// <summary>One skeleton's layer.</summary>
+public sealed class Slot
+{
+    private readonly Skeleton _skeleton;
+    private readonly Bone _bone;
+    private string? _attachmentName;
+    private Sharpness _sharpness;
+
+    internal Slot(SlotData data, Skeleton skeleton, Bone bone)
+    {
+        (Data, _skeleton, _bone) = (data, skeleton, bone);
+        Rest();
+    }
+
+    public SlotData Data { get; }
+
+    /// <summary>Multiplies the attachment's colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>What the slot shows now.</summary>
+    public Sprite? Attachment => _attachmentName is null ? null : _skeleton.FindAttachment(_attachmentName);
+
+    /// <summary>Moves a point of the drawing from the rest pose to the present one.</summary>
+    public Matrix3x2 Transform => _bone.World;
+
+    /// <summary>The opacity that animations give the slot.</summary>
+    public float Alpha { get; internal set; }
+
+    internal void Show(string? attachmentName) => _attachmentName = attachmentName;
+
+    internal void Rest() => (_attachmentName, Alpha) = (Data.Hidden ? null : Data.Id, 1);
+
+    internal void Paint(Painter painter, in Matrix3x2 placement, Color tint)
+    {
+        if (Attachment is { } sprite)
+        {
+            painter.DrawPart(sprite, Transform * placement, Color * tint.WithAlpha(tint.A * Alpha), ref _sharpness);
+        }
+    }
+}
