@@ -7,10 +7,17 @@ internal sealed class MainLoopQueue : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _calls = [];
     private int _backgroundJobs;
+    private volatile int _loopThread;
 
     public bool HasBackgroundWork => Volatile.Read(ref _backgroundJobs) > 0;
 
-    public void Install() => SetSynchronizationContext(this);
+    public bool IsLoopThread => _loopThread == Environment.CurrentManagedThreadId;
+
+    public void Install()
+    {
+        _loopThread = Environment.CurrentManagedThreadId;
+        SetSynchronizationContext(this);
+    }
 
     public override void Post(SendOrPostCallback d, object? state) => _calls.Enqueue((d, state));
 

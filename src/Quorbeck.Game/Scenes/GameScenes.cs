@@ -18,6 +18,10 @@ public static class GameScenes
     [
         new QBGameConfig(),
         new EventDispatcher(),
+        new TrackingManager(),
+        new FirebaseManager(),
+        new QB_MMPManager(),
+        new QBDeeplinkManager(),
         new QBSceneManager(),
         new SoundManager(),
         new ProfileManager(),

@@ -1,0 +1,8 @@
+namespace Quorbeck.Game.Analytics;
+
+public enum MiniGameState
+{
+    Start,
+    Completed,
+    Failed,
+}

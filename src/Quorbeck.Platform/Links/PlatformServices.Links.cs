@@ -1,0 +1,6 @@
+namespace Quorbeck.Platform;
+
+public sealed partial class PlatformServices
+{
+    public IDeepLinks DeepLinks { get => field ??= new LocalDeepLinks(); set; }
+}
