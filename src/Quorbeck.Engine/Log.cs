@@ -72,7 +72,7 @@ public static class Log
         s_written.Value?.Invoke(line);
         if (Enabled)
         {
-            Console.Out.WriteLine(line);
+            (Runtime.CurrentOrNull?.Options.Output ?? Console.Out).WriteLine(line);
         }
     }
 }

@@ -19,6 +19,9 @@ public sealed record RuntimeOptions
 
     public Random Random { get; init; } = new();
 
+    /// <summary>Takes the log while it is on.</summary>
+    public TextWriter Output { get; init; } = Console.Out;
+
     /// <summary>Takes the lines that must reach the user even while the log is off.</summary>
     public TextWriter ErrorOutput { get; init; } = Console.Error;
 

@@ -4,7 +4,9 @@ namespace Quorbeck.Engine.Timing;
 public static class Tasks
 {
     /// <summary>Lets a task run on by itself and reports its failure. Cancellation is not a failure.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Watch(task);
+
+    private static async Task Watch(Task task)
     {
         try
         {
