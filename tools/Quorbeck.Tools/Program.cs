@@ -1,0 +1,19 @@
+using Quorbeck.Tools;
+
+Command[] commands =
+[
+    new("tour", "DIR [WIDTHxHEIGHT] [chapter...]", "Plays through the game and writes a picture of every screen.", Tour.Run),
+];
+
+if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is { } chosen)
+{
+    return chosen.Execute(args[1..]);
+}
+
+Console.Error.WriteLine("Commands:");
+foreach (var command in commands)
+{
+    Console.Error.WriteLine($"  {command.Name} {command.Arguments}\n      {command.Summary}");
+}
+
+return Command.BadUsage;

@@ -1,0 +1,41 @@
+using System.Text.RegularExpressions;
+
+namespace Quorbeck.Tools;
+
+/// <summary>Plays the chapters, each on a game of its own. One that fails leaves a picture of where it stood, and the rest go on.</summary>
+internal static partial class Tour
+{
+    public static int Run(string[] arguments)
+    {
+        if (arguments is not [var folder, .. var names])
+        {
+            throw new UsageException("Name the folder for the pictures.");
+        }
+
+        var options = new HarnessOptions();
+        if (names is [var size, .. var rest] && WindowSize().Match(size) is { Success: true } match)
+        {
+            options = options with { Width = int.Parse(match.Groups[1].Value), Height = int.Parse(match.Groups[2].Value) };
+            names = rest;
+        }
+
+        var failures = Choose(names).Count(chapter => !chapter.TryPlay(options, folder));
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static List<TourChapter> Choose(string[] names)
+    {
+        var all = typeof(Tour).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(TourChapter)) && !type.IsAbstract)
+            .Select(type => (TourChapter)Activator.CreateInstance(type)!)
+            .OrderBy(chapter => chapter.Name, StringComparer.Ordinal)
+            .ToList();
+        var known = all.ConvertAll(chapter => chapter.Name);
+        return names.Except(known).FirstOrDefault() is { } unknown
+            ? throw new UsageException($"There is no chapter \"{unknown}\". The chapters are: {string.Join(", ", known)}.")
+            : all.FindAll(chapter => names.Length == 0 || names.Contains(chapter.Name));
+    }
+
+    [GeneratedRegex("^([1-9][0-9]{1,3})x([1-9][0-9]{1,3})$")]
+    private static partial Regex WindowSize();
+}
