@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Quorbeck.Game.Core;
 
 /// <summary>Unix time, weeks, count-down texts and a few odd helpers.</summary>
-public static class MainGameUtils
+public static partial class MainGameUtils
 {
     public const string DT_DEFAULT_TIME_LEFT = "00:00:00";
 
