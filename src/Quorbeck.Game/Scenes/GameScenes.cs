@@ -26,6 +26,7 @@ public static class GameScenes
         new SoundManager(),
         new ProfileManager(),
         new FeatureManager { Bindings = GameFeatures.Bindings() },
+        new NakamaManager(),
     ];
 
     private static Scene Define(MySceneID id, Func<IEnumerable<IElement>> build) => new((int)id, id.ToString(), build);

@@ -1,0 +1,111 @@
+using System.Net;
+using System.Text.Json;
+using Nakama;
+
+namespace Quorbeck.Game.Server;
+
+public sealed partial class NakamaManager
+{
+    private const int MaxRejectionsInARow = 2;
+
+    private int m_rejectionsInARow;
+    private ISession? m_lastRejected;
+
+    private bool HasGivenUpSigningIn => m_rejectionsInARow >= MaxRejectionsInARow;
+
+    /// <summary>
+    /// Loads the account, which makes the manager ready. An error status of the server goes to
+    /// <paramref name="OnUpdateFailed"/>; any other failure is passed on, and neither callback is called.
+    /// </summary>
+    public async Task UpdateAccount(Action? OnUpdateSuccess = null, Action? OnUpdateFailed = null, CancellationToken cancellationToken = default)
+    {
+        var session = Session ?? throw new ServerException(NotAvailable);
+        try
+        {
+            Adopt(await Send(client => client.GetAccountAsync(session, canceller: cancellationToken), cancellationToken));
+        }
+        catch (ServerException exception) when (exception.StatusCode is { } status)
+        {
+            m_log.Error($"GetAccountAsync error: {exception}");
+            m_log.Error($"HTTP Status Code: {status}");
+            if (status == (long)HttpStatusCode.Unauthorized)
+            {
+                await RecoverFromRejection(session);
+            }
+
+            OnUpdateFailed?.Invoke();
+            return;
+        }
+
+        UpdateLocation(cancellationToken);
+        UpdateTournamentsData();
+        OnUpdateSuccess?.Invoke();
+        m_log.Info("Account retrieved");
+    }
+
+    /// <summary>What the server keeps about the player; empty while the manager is not ready.</summary>
+    public TextMap GetUserMetadata() => CheckReady() ? TextMap.Parse(User.Metadata) : [];
+
+    private void StartAccountLoad(Action? onSuccess = null, Action? onFailure = null, CancellationToken token = default)
+    {
+        Load().Forget();
+
+        // Nobody waits for this load, and a server that is down or talks nonsense is no fault of the game.
+        async Task Load()
+        {
+            try
+            {
+                await UpdateAccount(onSuccess, onFailure, token);
+            }
+            catch (Exception exception) when (exception is ServerException or JsonException)
+            {
+                m_log.Error($"GetAccountAsync error: {exception.Message}");
+            }
+        }
+    }
+
+    private void Adopt(IApiAccount account)
+    {
+        if (account.User is not { Id.Length: > 0 } user)
+        {
+            throw new ServerException("The server's answer holds no user.");
+        }
+
+        Account = account;
+        m_rejectionsInARow = HasGivenUpSigningIn ? m_rejectionsInARow : 0;
+        m_log.Info(user.Metadata ?? "");
+        Preferences.SetString(Constants.UserID, user.Id);
+        Preferences.SetString(Constants.Username, user.Username ?? "");
+        Preferences.SetString(Constants.DisplayName, user.DisplayName ?? "");
+        KeepRenewedTokens();
+    }
+
+    /// <summary>The library renews the session by itself, when it is about to expire and after the user name was written.</summary>
+    private void KeepRenewedTokens()
+    {
+        if (Session is { AuthToken.Length: > 0 } session)
+        {
+            Keep(session);
+        }
+    }
+
+    /// <summary>Signs in again, but only once in a row: a server that rejects every session must not be asked for ever.</summary>
+    private async Task RecoverFromRejection(ISession rejected)
+    {
+        // Loads that overlap are all rejected for the same session, which counts once.
+        if (HasGivenUpSigningIn || rejected == m_lastRejected)
+        {
+            return;
+        }
+
+        m_lastRejected = rejected;
+        m_rejectionsInARow++;
+        if (HasGivenUpSigningIn)
+        {
+            m_log.Error("The server rejects a new session too; no further sign-in before the next start");
+            return;
+        }
+
+        await ReauthenticateDevice();
+    }
+}

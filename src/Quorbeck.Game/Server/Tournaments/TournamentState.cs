@@ -1,0 +1,7 @@
+namespace Quorbeck.Game.Server;
+
+public enum TournamentState
+{
+    Active,
+    Inactive,
+}
