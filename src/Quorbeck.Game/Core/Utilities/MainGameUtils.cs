@@ -57,6 +57,9 @@ public static partial class MainGameUtils
             ? (int?)field.GetValue(obj)
             : null;
 
+    /// <summary>Whether the content holds an asset of a type under a key.</summary>
+    public static bool KeyExists<T>(string key) => ResourceFolder.Exists<T>(key);
+
     public static void MoveElementToEnd<T>(IList<T> list, int index)
     {
         if (index.InRange(0, list.Count - 1))
