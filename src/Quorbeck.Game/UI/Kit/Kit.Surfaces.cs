@@ -59,7 +59,7 @@ public static partial class Kit
 
     private static Node Dialog(Heading heading, Button? close, ReadOnlySpan<IElement?> content) => PopUp(
         Layer("Frame").With(new UITweenScale { InactiveScale = new(0.85f) }).Add(
-            new Column(28) { Padding = new(76, 150, 76, 96) }.Named("Panel").Sized(DialogWidth, 0).At(0, -heading.Rise / 2)
+            new Column(28) { Padding = new(76, 144, 76, 108) }.Named("Panel").Sized(DialogWidth, 0).At(0, -heading.Rise / 2)
                 .With(new ScaleToFit { Margin = new(0, heading.Rise / 2 + 24) })
                 .Add(heading.Light?.With(new Unarranged()).At(Anchor.Top, 0, 150), Panel().Behind())
                 .Add(content)
