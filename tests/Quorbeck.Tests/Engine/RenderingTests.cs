@@ -1,0 +1,73 @@
+namespace Quorbeck.Tests.Engine;
+
+public sealed class RenderingTests : UITest
+{
+    [Fact]
+    public void AWindowOfAnotherShapeIsLetterboxedAndNeverStretched()
+    {
+        Show(new Shape(Red).Stretched());
+
+        Game.Resize(400, 320);
+        using var picture = Game.Picture();
+
+        var row = Enumerable.Range(0, 400).Select(x => picture[x, 160]).ToList();
+        Assert.Equal((110, 289), (row.IndexOf(Red), row.LastIndexOf(Red)));
+        Assert.Equal(Renderer.Letterbox, row[0]);
+    }
+
+    [Fact]
+    public void ACameraCapturesOnlyItsSubjectsUprightAndThePictureSurvivesEncoding()
+    {
+        var subject = new Shape(Red).Sized(100).At(5050, 50);
+        var camera = new Camera { Subjects = [subject], OrthographicSize = 100, Target = new(20, 20) }.At(5000, 0);
+        SceneLoader.Add(new Node().Add(subject, new Shape(Blue).Sized(200).At(5000, 0), camera));
+        Game.Step();
+
+        using var capture = camera.Capture();
+        using var decoded = Texture.Decode(capture.EncodePng())!;
+
+        Assert.Equal([Red, Color.Clear, Color.Clear], new[] { decoded[15, 15], decoded[5, 15], decoded[15, 5] });
+        Assert.Null(Texture.Decode("not a picture"u8));
+    }
+
+    [Fact]
+    public void TheArtCacheKeepsToItsBoundAndRedrawsWhatItDropped()
+    {
+        const long Bound = 1 << 20;
+        var image = new Image("ui/icons/coin").Sized(400);
+        Show(image);
+        var (budget, first) = (Art.Budget, ColorsAt(Vector2.Zero));
+        Art.Budget = Bound;
+        try
+        {
+            foreach (var file in Content.Files("ui/icons", "*.svg").Take(20))
+            {
+                image.Sprite = Sprite.Load(Path.ChangeExtension(file, null));
+                Game.Picture().Dispose();
+            }
+
+            Assert.InRange(Art.Bytes, 1, Bound + 200 * 200 * 4);
+            image.Sprite = Sprite.Load("ui/icons/coin");
+            Assert.Equal(first, ColorsAt(Vector2.Zero));
+        }
+        finally
+        {
+            Art.Budget = budget;
+        }
+    }
+
+    [Fact]
+    public void AScreenAtRestAllocatesNothing()
+    {
+        var icon = new Image("ui/icons/coin");
+        var rows = new Column().Add(icon, Button("button").Add(new Text("Play")), new Shape(Red, 20).Sized(100));
+        Show(new ScrollView(rows) { Vertical = true }.Sized(500));
+        icon.ScaleTo(1.1f, 0.2f).Looped(type: LoopType.Yoyo);
+        Game.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
