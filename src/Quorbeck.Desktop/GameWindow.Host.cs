@@ -1,0 +1,22 @@
+namespace Quorbeck.Desktop;
+
+internal sealed unsafe partial class GameWindow : IHost
+{
+    public string ClipboardText
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void SetTextInput(bool enabled) => _ = enabled ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+
+    public void SetKeepAwake(bool keepAwake) => _ = keepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+    public void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            Log.Notice($"warning: Nothing on this computer opens {link.AbsoluteUri} ({SDL_GetError()}).");
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Quorbeck.Desktop;
+
+return DesktopGame.Run(new DesktopOptions { LaunchLink = args.FirstOrDefault() ?? "" });

@@ -1,0 +1,65 @@
+namespace Quorbeck.Desktop;
+
+internal sealed unsafe class GlSurface : ISurface
+{
+    private readonly SDL_GLContextState* _context;
+    private readonly Renderer _renderer;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, Renderer renderer)
+    {
+        Window = window;
+        _context = context;
+        _renderer = renderer;
+    }
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Opens a window that is drawn through OpenGL; null where the system has none that serves.</summary>
+    public static GlSurface? TryOpen(WindowShape shape, bool vSync)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = shape.CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+        {
+            return null;
+        }
+
+        var context = SDL_GL_CreateContext(window);
+        if (context is not null && Renderer.OnGl(name => SDL_GL_GetProcAddress(name)) is { } renderer)
+        {
+            SDL_GL_SetSwapInterval(vSync ? 1 : 0);
+            return new GlSurface(window, context, renderer);
+        }
+
+        Close(window, context);
+        return null;
+    }
+
+    public void Present()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        _renderer.DrawToFramebuffer(width, height);
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Close(Window, _context);
+    }
+
+    private static void Close(SDL_Window* window, SDL_GLContextState* context)
+    {
+        if (context is not null)
+        {
+            SDL_GL_DestroyContext(context);
+        }
+
+        SDL_DestroyWindow(window);
+    }
+}
