@@ -29,7 +29,8 @@ public sealed class AudioMixer
         {
             lock (Gate)
             {
-                return [.. _channels.Where(channel => channel is { IsPlaying: true, Event: not null }).Select(channel => (channel.Event!.Path, channel.Volume))];
+                var playing = _channels.Where(channel => channel is { IsPlaying: true, Event: not null });
+                return [.. playing.Select(channel => (channel.Event!.Path, channel.Volume))];
             }
         }
     }

@@ -3,13 +3,16 @@ using static Quorbeck.Composer.Synth;
 
 namespace Quorbeck.Composer;
 
-/// <summary>Scoring, winning and losing. A battle's victory plays the win, its fanfare and the applause at once, so they share a beat and a key.</summary>
+/// <summary>Scoring, winning and losing. A victory plays the win and the battle's fanfare at once, so they share a beat and a key.</summary>
 internal static class Contests
 {
     private const double Room = 0.3;
     private const double Step = 0.11;
 
-    public static Recording Score() => new Effect(0.12).Bubble(0, "A4", "E5", 0.05, gain: 0.8).Notes(0.04, Chime, "A5 E6", gap: 0.04, gain: 0.45).Record();
+    public static Recording Score() => new Effect(0.12)
+        .Bubble(0, "A4", "E5", 0.05, gain: 0.8)
+        .Notes(0.04, Chime, "A5 E6", gap: 0.04, gain: 0.45)
+        .Record();
 
     public static Recording Win() => new Effect(Room)
         .Notes(0, Marimba, "C5 E5 G5", gap: Step)
@@ -64,7 +67,10 @@ internal static class Contests
         return effect.Record();
     }
 
-    public static Recording RaceMove() => new Effect(0.08).Whoosh(0, 600, 2000, 0.4, gain: 0.15).Notes(0, Touches.Peg, "C5 G4 D5 A4 E5 C5", gap: 0.065).Record();
+    public static Recording RaceMove() => new Effect(0.08)
+        .Whoosh(0, 600, 2000, 0.4, gain: 0.15)
+        .Notes(0, Touches.Peg, "C5 G4 D5 A4 E5 C5", gap: 0.065)
+        .Record();
 
     public static Recording RaceFinish() => new Effect(Room)
         .Notes(0, Flute, "G5 C6", gap: 0.1, held: 0.08)

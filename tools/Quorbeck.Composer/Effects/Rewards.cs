@@ -10,7 +10,10 @@ internal static class Rewards
 
     public static Recording Coins() => new Effect(Room).Notes(0, Coin, "E6 A6 G6 C7 A6 D7 C7", gap: 0.055).Record();
 
-    public static Recording CoinBling() => new Effect(Room).Notes(0, Coin, "G6", gain: 0.7).Notes(0.06, Chime, "C6 C7 E7", gap: 0.008, gain: 0.5).Record();
+    public static Recording CoinBling() => new Effect(Room)
+        .Notes(0, Coin, "G6", gain: 0.7)
+        .Notes(0.06, Chime, "C6 C7 E7", gap: 0.008, gain: 0.5)
+        .Record();
 
     /// <summary>Coins fall into china, which rings higher as it fills.</summary>
     public static Recording PiggyBank()
@@ -26,7 +29,10 @@ internal static class Rewards
 
     public static Recording Star(string notes) => new Effect(0.3).Notes(0, Chime, notes, gap: 0.06).Whoosh(0, 4000, 8000, 0.2, gain: 0.06).Record();
 
-    public static Recording Claim() => new Effect(Room).Notes(0, Harp, "G4 C5 D5 E5 G5 A5 C6 E6", gap: 0.04).Glitter(0.28, 0.3, 4, gain: 0.15).Record();
+    public static Recording Claim() => new Effect(Room)
+        .Notes(0, Harp, "G4 C5 D5 E5 G5 A5 C6 E6", gap: 0.04)
+        .Glitter(0.28, 0.3, 4, gain: 0.15)
+        .Record();
 
     public static Recording ClaimComplete() => new Effect(Room)
         .Notes(0, Marimba, "D5 G5")

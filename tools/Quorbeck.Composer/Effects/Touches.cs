@@ -21,7 +21,10 @@ internal static class Touches
 
     public static Recording Pop() => new Effect(Room).Bubble(0, "C5", "E6", 0.03).Bubble(0.075, "E5", "A6", 0.03, gain: 0.8).Record();
 
-    public static Recording ItemAppear() => new Effect(0.15).Bubble(0, "C5", "C6", 0.09).Notes(0.06, Chime, "E6 G6", gap: 0.05, gain: 0.3).Record();
+    public static Recording ItemAppear() => new Effect(0.15)
+        .Bubble(0, "C5", "C6", 0.09)
+        .Notes(0.06, Chime, "E6 G6", gap: 0.05, gain: 0.3)
+        .Record();
 
     public static Recording ItemFromBag() => new Effect(0.12)
         .Whoosh(0, 900, 3200, 0.18, gain: 0.35)
@@ -36,7 +39,10 @@ internal static class Touches
         .Notes(0.11, Pebble, bounce, gain: 0.4)
         .Record();
 
-    public static Recording BookOpen() => new Effect(0.15).Whoosh(0, 600, 2800, 0.3, gain: 0.25).Notes(0.08, Harp, "C5 E5 G5 D6", gap: 0.05).Record();
+    public static Recording BookOpen() => new Effect(0.15)
+        .Whoosh(0, 600, 2800, 0.3, gain: 0.25)
+        .Notes(0.08, Harp, "C5 E5 G5 D6", gap: 0.05)
+        .Record();
 
     public static Recording BookClose() => new Effect(0.12)
         .Whoosh(0, 2600, 600, 0.24, gain: 0.25)
@@ -51,7 +57,9 @@ internal static class Touches
         .Record();
 
     /// <summary>The knock of a wheel's peg on its pointer.</summary>
-    public static double[] Peg(double frequency, double held) => Synth.Struck(frequency, 0.001, held, (1, 1, 0.016), (2.4, 0.35, 0.007), (4.1, 0.1, 0.004));
+    public static double[] Peg(double frequency, double held) =>
+        Synth.Struck(frequency, 0.001, held, (1, 1, 0.016), (2.4, 0.35, 0.007), (4.1, 0.1, 0.004));
 
-    private static double[] Pebble(double frequency, double held) => Synth.Struck(frequency, 0.002, held, (1, 1, 0.04), (2, 0.15, 0.025), (4, 0.18, 0.012));
+    private static double[] Pebble(double frequency, double held) =>
+        Synth.Struck(frequency, 0.002, held, (1, 1, 0.04), (2, 0.15, 0.025), (4, 0.18, 0.012));
 }

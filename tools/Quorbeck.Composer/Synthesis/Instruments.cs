@@ -60,8 +60,11 @@ internal static class Instruments
         (Saw(frequency, time, 1100) + (0.5 * Saw(frequency * 0.9965, time + 0.3, 1100)) + (0.5 * Saw(frequency * 1.004, time + 0.7, 1100)))
         * Gate(time, 0.3, held - 0.1, 0.45));
 
-    private static double[] Plucked(double frequency, double held, double ring, double softness) =>
-        Struck(frequency, 0.003, held, [.. Enumerable.Range(1, 10).Select(n => ((double)n, Math.Sin(n * 0.7) / Math.Pow(n, softness), ring / Math.Pow(n, 0.8)))]);
+    private static double[] Plucked(double frequency, double held, double ring, double softness)
+    {
+        var overtones = Enumerable.Range(1, 10).Select(n => ((double)n, Math.Sin(n * 0.7) / Math.Pow(n, softness), ring / Math.Pow(n, 0.8)));
+        return Struck(frequency, 0.003, held, [.. overtones]);
+    }
 
     /// <summary>How far a singing note runs ahead of its clock; the waver sets in once the note has settled.</summary>
     private static double Vibrato(double time) => 0.00015 * Rise(time - 0.15, 0.3) * Sine(5.2 * time);

@@ -40,8 +40,8 @@ internal static class Synth
     {
         const double Release = 0.12;
         var heard = Array.FindAll(partials, partial => partial.Ratio * frequency < HighestPartial);
-        return Render(Min(held + Release, 7 * heard.Max(partial => partial.Decay)), time =>
-            Gate(time, attack, held, Release) * heard.Sum(partial => partial.Gain * Sine(partial.Ratio * frequency * time) * Decay(time, partial.Decay)));
+        return Render(Min(held + Release, 7 * heard.Max(partial => partial.Decay)), time => Gate(time, attack, held, Release)
+            * heard.Sum(partial => partial.Gain * Sine(partial.Ratio * frequency * time) * Decay(time, partial.Decay)));
     }
 
     /// <summary>A round tone whose frequency and level are functions of time.</summary>

@@ -83,11 +83,6 @@ public sealed partial class SoundManager
         }
     }
 
-    /// <summary>Called before a full-screen ad. Here the mixer falls silent by itself, as the ad pauses the application.</summary>
-    public void IOSPauseMusicBackground()
-    {
-    }
-
     private void PlayMusic(string path)
     {
         // The volume comes first: the device's thread may take a buffer the moment the music starts.

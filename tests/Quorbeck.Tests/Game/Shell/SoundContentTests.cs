@@ -17,7 +17,8 @@ public sealed class SoundContentTests : EngineTest
         foreach (var (sound, samples) in music)
         {
             Assert.True(sound.Clip.Length.TotalSeconds >= 30, $"{sound.File} is too short for a loop.");
-            Assert.True(Kink(samples[^1], samples[0], samples[1]) + Kink(samples[^2], samples[^1], samples[0]) < 0.02, $"{sound.File} clicks as it loops.");
+            var seam = Kink(samples[^2], samples[^1], samples[0]) + Kink(samples[^1], samples[0], samples[1]);
+            Assert.True(seam < 0.02, $"{sound.File} clicks as it loops.");
         }
 
         var musicLevel = music.Max(loop => Level(loop.Value) * loop.Key.Volume);
