@@ -8,6 +8,7 @@ public static class DressUpGame
     {
         PlatformServices.Install(services);
         CrashLog.Install();
+        CannotSaveNotice.Install();
         SceneLoader.Register(GameScenes.All());
         GameTemplates.Register();
         foreach (var manager in GameScenes.Managers())

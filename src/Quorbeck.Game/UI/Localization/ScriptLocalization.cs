@@ -11,6 +11,8 @@ public static class ScriptLocalization
 
     public static string NO_ADS_AVAILABLE => Get(nameof(NO_ADS_AVAILABLE));
 
+    public static string CANNOT_SAVE => Get(nameof(CANNOT_SAVE));
+
     public static string SUCCESS => Get(nameof(SUCCESS));
 
     public static string THANKS_FOR_REVIEW => Get(nameof(THANKS_FOR_REVIEW));
