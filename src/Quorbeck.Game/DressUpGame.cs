@@ -16,6 +16,7 @@ public static class DressUpGame
             SceneLoader.Add(manager);
         }
 
+        QBCoreForceUpdate.Init();
         SceneLoader.Load(scene);
     }
 }

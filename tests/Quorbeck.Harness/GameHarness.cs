@@ -100,6 +100,7 @@ public sealed partial class GameHarness : IDisposable
         var services = new PlatformServices { Network = new FixedNetwork(), Http = new OfflineHttpClient() };
         PlatformServices.Install(services);
         Options.Services?.Invoke(services);
+        WriteRemoteConfig();
         prepareData?.Invoke(DataFolder);
         if (!_isBare)
         {

@@ -24,6 +24,9 @@ public sealed record HarnessOptions
     /// <summary>Replaces platform services before every launch. Unless it does, the network is up but no address answers.</summary>
     public Action<PlatformServices>? Services { get; init; }
 
+    /// <summary>What the data folder's remote configuration file holds at every launch; null leaves the file alone.</summary>
+    public string? RemoteConfig { get; init; }
+
     /// <summary>Fills the empty data folder before the first launch. The runtime is up, so the stores can be used.</summary>
     public Action<string>? PrepareData { get; init; }
 }

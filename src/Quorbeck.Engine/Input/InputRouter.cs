@@ -98,7 +98,7 @@ public sealed class InputRouter
                 Focus.Press(key);
                 break;
             case Report.Key:
-                BackPressed |= key == Key.Back && !Runtime.Current.IsSuspended;
+                BackPressed |= key == Key.Back && !Runtime.Current.IsSuspended && !Runtime.Current.Tree.Canvases.Any(static canvas => canvas.SwallowsBackKey);
                 break;
             case Report.Text:
                 Focus?.Insert(text);

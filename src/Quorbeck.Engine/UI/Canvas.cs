@@ -11,6 +11,9 @@ public sealed class Canvas(int sortOrder = 0) : Component
     /// <summary>Whether the canvas still takes input while the game is suspended.</summary>
     public bool IsSystem { get; init; }
 
+    /// <summary>Whether the back key does nothing for as long as the canvas is up.</summary>
+    public bool SwallowsBackKey { get; init; }
+
     /// <summary>
     /// Whether the reference width (0) or the reference height (1) is matched to the screen, or a blend of the two.
     /// Unset, canvas units are world units.

@@ -5,5 +5,8 @@ public static class GameTemplates
 {
     public static void Register()
     {
+        Templates.Register(GameDataFilePath.UI_POPUP_RATEUS, () => new UIPopUpRateUs());
+        Templates.Register(GameDataFilePath.UI_POPUP_UPDATE_GAME, () => new UIPopUpUpdateGame());
+        Templates.Register(QBCoreForceUpdate.GAME_POPUP_PATH, () => new UIPopUpForceUpdate());
     }
 }

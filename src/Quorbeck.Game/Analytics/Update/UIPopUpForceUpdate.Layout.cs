@@ -11,11 +11,11 @@ public sealed partial class UIPopUpForceUpdate
         Kit.Prompt(
             new Heading("", Palette.Lilac, "update", "gift", "star").WithLabel(out _title),
             Showcase.Update(),
-            _message = Kit.Paragraph("", 44, color: Palette.Ink),
+            _message = Kit.Paragraph("", 42, color: Palette.Ink),
             Kit.Row(
                 28,
                 Kit.Button("Later", Palette.Pearl, OnButtonCancel, 300).As(out m_btnCancel),
-                _updateButton = Kit.Button("Update", Palette.Mint, OnButtonUpdate, 470, icon: "download"))));
+                _updateButton = Kit.Button("Update", Palette.Mint, OnButtonUpdate, 470))));
 
     private void ShowWording(bool isForceUpdate, bool isNewGame) => (_title.Value, _message.Value, _updateButton.Label.Value) = (isNewGame, isForceUpdate) switch
     {
