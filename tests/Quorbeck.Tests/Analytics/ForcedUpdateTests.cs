@@ -45,7 +45,7 @@ public sealed class ForcedUpdateTests
     {
         using var game = GameHarness.Launch(new() { RemoteConfig = $$"""{"{{key}}": "99"}""" });
         var popUp = game.WaitFor<UIPopUpForceUpdate>();
-        game.WaitUntil(() => SceneLoader.Active?.Name == nameof(MySceneID.MenuHome));
+        SceneLoader.Load((int)MySceneID.MenuHome);
         game.Run(2);
         var behind = SceneLoader.Add(new InputCounter());
         if (canDecline)

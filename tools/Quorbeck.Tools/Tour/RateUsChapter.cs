@@ -4,7 +4,8 @@ internal sealed class RateUsChapter : TourChapter
 {
     protected override void Play()
     {
-        Game.Step(); SceneLoader.Add(new UIPopUpManager()); // TEMP
+        Game.Step();
+        SceneLoader.Add(new UIPopUpManager());
         UIPopUpManager.Instance.CreatePopUp(GameDataFilePath.UI_POPUP_RATEUS, PopUpAppearType.ScaleSmallToBig, isBoardFull: true);
         Game.TapWhenReady("Star 5");
         Game.Run(1);

@@ -88,9 +88,10 @@ public sealed partial class UIPopUpManager : Component
         }
     }
 
+    /// <summary>Shows a notice on the upper board, so that it covers whichever pop-up asked for it.</summary>
     /// <param name="action">Runs when the notice closes, whatever closed it.</param>
     public void CreateNotificationPopUp(string title, string description, Action? action = null) =>
-        CreatePopUp<UIPopUpNotification>(m_prefBoardNotify, PopUpAppearType.ScaleSmallToBig).SetUp(title, description, action);
+        CreatePopUp<UIPopUpNotification>(m_prefBoardNotify, PopUpAppearType.ScaleSmallToBig, isBoardFull: true).SetUp(title, description, action);
 
     public T? GetPopUp<T>()
         where T : class => m_listPopUp.Select(popUp => popUp.Get<T>()).FirstOrDefault(found => found is not null);
