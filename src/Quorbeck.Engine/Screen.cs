@@ -9,6 +9,12 @@ public static class Screen
     public const float ReferenceWidth = 1080;
     public const float ReferenceHeight = 1920;
 
+    /// <summary>The density at which a dp, the unit that ad views are measured in, is one pixel.</summary>
+    public const float DpiOfOneDp = 160;
+
+    /// <summary>A window counts as a phone 360 dp wide, whatever its size on the desktop.</summary>
+    public const float UnitsPerDp = 3;
+
     private const float WidestShape = 4f / 3;
     private const float TallestShape = 21f / 9;
     private const float TabletShape = 1.6f;
@@ -33,6 +39,8 @@ public static class Screen
             return shape < TabletShape ? new(ReferenceHeight / shape, ReferenceHeight) : new(ReferenceWidth, ReferenceWidth * shape);
         }
     }
+
+    public static float Dpi => DpiOfOneDp * UnitsPerDp * Width / Size.X;
 
     /// <summary>The part of the screen that nothing of the device covers, in pixels. A window has no notch.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);

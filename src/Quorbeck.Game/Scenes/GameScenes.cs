@@ -23,6 +23,8 @@ public static class GameScenes
         new QB_MMPManager(),
         new QBDeeplinkManager(),
         new QBSceneManager(),
+        new QBAdsEvent(),
+        new AdsManager(),
         new SoundManager(),
         new ProfileManager(),
         new FeatureManager { Bindings = GameFeatures.Bindings() },

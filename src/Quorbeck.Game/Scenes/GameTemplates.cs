@@ -8,5 +8,6 @@ public static class GameTemplates
         Templates.Register(GameDataFilePath.UI_POPUP_RATEUS, () => new UIPopUpRateUs());
         Templates.Register(GameDataFilePath.UI_POPUP_UPDATE_GAME, () => new UIPopUpUpdateGame());
         Templates.Register(QBCoreForceUpdate.GAME_POPUP_PATH, () => new UIPopUpForceUpdate());
+        Templates.Register(AdsManager.PATH_MREC_FULLSCREEN, () => new MAXMRecFullScreen());
     }
 }

@@ -1,9 +1,9 @@
 namespace Quorbeck.Game.Ads;
 
-/// <summary>The network that an ad came through. The names are what analytics report as the ad platform.</summary>
+/// <summary>Who produced an ad record. The name of the value is the ad platform that analytics reports.</summary>
 public enum QBAdsMediation
 {
-    Applovin = 0,
-    Admob = 1,
-    LevelPlay = 2,
+    Applovin,
+    Admob,
+    LevelPlay,
 }

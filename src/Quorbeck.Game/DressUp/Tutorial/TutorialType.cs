@@ -1,0 +1,8 @@
+namespace Quorbeck.Game.DressUp;
+
+public enum TutorialType
+{
+    Tut_Home,
+    Tut_Ingame,
+    None,
+}

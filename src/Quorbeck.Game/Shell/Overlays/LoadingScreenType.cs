@@ -1,0 +1,8 @@
+namespace Quorbeck.Game.Shell;
+
+public enum LoadingScreenType
+{
+    Default,
+    BreakAds,
+    Custom,
+}

@@ -1,0 +1,23 @@
+namespace Quorbeck.Platform;
+
+public enum AdViewAnchor
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    Centered,
+    CenterLeft,
+    CenterRight,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+}
+
+/// <summary>Where an ad view stands: at an anchor of the screen, and from there <paramref name="X"/> dp to the right and <paramref name="Y"/> dp down.</summary>
+public readonly record struct AdViewConfiguration(AdViewAnchor Anchor, float X = 0, float Y = 0)
+{
+    public AdViewConfiguration(float x, float y)
+        : this(AdViewAnchor.TopLeft, x, y)
+    {
+    }
+}
