@@ -10,7 +10,7 @@ public static class DressUpGame
         CrashLog.Install();
         CannotSaveNotice.Install();
         SceneLoader.Register(GameScenes.All());
-        GameTemplates.Register();
+        TemplateCatalog.Register();
         foreach (var manager in GameScenes.Managers())
         {
             SceneLoader.Add(manager);

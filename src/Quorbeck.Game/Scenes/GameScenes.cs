@@ -5,12 +5,12 @@ public static class GameScenes
 {
     public static IEnumerable<Scene> All() =>
     [
-        Define(MySceneID.SplashScene, () => []),
-        Define(MySceneID.LoadingScene, () => []),
-        Define(MySceneID.MenuHome, () => []),
-        Define(MySceneID.MainGame, () => []),
-        Define(MySceneID.MainGame_PVP, () => []),
-        Define(MySceneID.SceneTest, () => []),
+        SplashScene.Define(),
+        LoadingScene.Define(),
+        HomeScene.Define(),
+        DressUpScene.Define(),
+        BattleScene.Define(),
+        TestScene.Define(),
     ];
 
     /// <summary>They wake in this order, before the first scene.</summary>
@@ -29,7 +29,20 @@ public static class GameScenes
         new ProfileManager(),
         new FeatureManager { Bindings = GameFeatures.Bindings() },
         new NakamaManager(),
+        new GameManager(),
+        new LoadingScreenManager(),
+        new ScreenTransition(),
+        new SaveFailureNotice(),
     ];
 
-    private static Scene Define(MySceneID id, Func<IEnumerable<IElement>> build) => new((int)id, id.ToString(), build);
+    internal static Scene Define(MySceneID id, Func<IEnumerable<IElement>> build) => new((int)id, id.ToString(), build);
+
+    /// <summary>The boutique with a pop-up layer and the way home.</summary>
+    internal static IEnumerable<IElement> EmptyStage() =>
+    [
+        new UIPopUpManager(),
+        Kit.Screen("Stage").Add(
+            Kit.Backdrop("boutique"),
+            Kit.RoundButton("home", () => ScreenTransition.Instance.TransitionTo(MySceneID.MenuHome)).Docked(Anchor.TopLeft, 28, -28)),
+    ];
 }

@@ -4,5 +4,7 @@ public enum LoadingScreenType
 {
     Default,
     BreakAds,
+
+    /// <summary>The caller shows something of its own.</summary>
     Custom,
 }

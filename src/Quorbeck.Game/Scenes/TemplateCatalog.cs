@@ -1,7 +1,7 @@
 namespace Quorbeck.Game.Scenes;
 
 /// <summary>The templates that are opened by resource path.</summary>
-public static class GameTemplates
+public static partial class TemplateCatalog
 {
     public static void Register()
     {
@@ -9,5 +9,6 @@ public static class GameTemplates
         Templates.Register(GameDataFilePath.UI_POPUP_UPDATE_GAME, () => new UIPopUpUpdateGame());
         Templates.Register(QBCoreForceUpdate.GAME_POPUP_PATH, () => new UIPopUpForceUpdate());
         Templates.Register(AdsManager.PATH_MREC_FULLSCREEN, () => new MAXMRecFullScreen());
+        RegisterShell();
     }
 }

@@ -1,0 +1,10 @@
+namespace Quorbeck.Game.Scenes;
+
+public static partial class TemplateCatalog
+{
+    private static void RegisterShell()
+    {
+        Templates.Register(GameDataFilePath.UI_POPUP_SETTING, () => new UIPopUpSettingHome());
+        Templates.Register(UIPopUpSetting.TemplatePath, () => new UIPopUpSetting());
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quorbeck.Game.Shell;
+
+// The frame of the home screen: the boutique, the pager and the top bar. The middle page is in HomeUIManager.HomePage.cs.
+public sealed partial class HomeUIManager
+{
+    /// <summary>The room that every page leaves free for the top bar.</summary>
+    public const float TopBarHeight = 176;
+
+    private Canvas m_homeCanvas = null!;
+    private Image m_imgAva = null!;
+
+    protected override Node Layout()
+    {
+        var homePage = HomePage();
+        var screen = Kit.Screen("Home").With(new UIHomeMenuControl(homePage)).Add(
+            Kit.Backdrop("boutique"),
+            Kit.Layer("Board").As(out var board).With(new UIBannerAutoResize(board) { IsAutoResize = false }).Add(
+                new UIPageNavigator(
+                    (ShopPage(), new UIBottomNavButton("Shop", "ui/icons/bag")),
+                    (homePage, new UIBottomNavButton("Home", "ui/icons/home")),
+                    (AlbumPage(), new UIBottomNavButton("Album", "ui/icons/album"))),
+                TopBar()));
+        m_homeCanvas = screen.Require<Canvas>();
+        return screen;
+    }
+
+    private static UIPopupHome ShopPage() => SidePage(new Heading("Shop", Palette.Rose), content: null).Named("Shop page");
+
+    private static UIPopupHome AlbumPage() => SidePage(new Heading("Album"), content: null).Named("Album page");
+
+    /// <summary>A page that veils the boutique, with a heading over its content.</summary>
+    private static UIPopupHome SidePage(Heading heading, IElement? content) => new UIPopupHome().Add(
+        new Shape(Palette.Blush.WithAlpha(0.82f)).Stretched(0, 0, 0, -UIPageNavigator.PageInset),
+        new Node("Content").Stretched(0, TopBarHeight + 170, 0, 0).Add(content),
+        heading.At(Anchor.Top, 0, -TopBarHeight - 100));
+
+    private Node TopBar() => new Node("Top bar").AlongTop(TopBarHeight).Add(
+        PlayerCard().At(Anchor.Left, 106, -12),
+        new UIUserInformation().At(16, -8),
+        Kit.RoundButton("gear", OnClickSetting).At(Anchor.Right, -86, -8));
+
+    private Node PlayerCard() => new Node("Player card").Sized(156).Add(
+        m_imgAva = new Image("ui/avatars/avatar-0").Stretched(11),
+        new Image("ui/frames/frame-0").Stretched());
+}

@@ -1,0 +1,6 @@
+namespace Quorbeck.Platform;
+
+public sealed partial class PlatformServices
+{
+    public IHaptics Haptics { get => field ??= new CountingHaptics(); set; }
+}
