@@ -5,7 +5,7 @@ public sealed class RateUsTests : AnalyticsTest
     public RateUsTests()
     {
         StartAnalytics();
-        GameTemplates.Register();
+        TemplateCatalog.Register();
         SceneLoader.Add(new UIPopUpManager());
         Open();
         Assert.Equal(["popup_rate_show"], NewEvents());
