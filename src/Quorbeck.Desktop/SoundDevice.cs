@@ -14,6 +14,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(AudioMixer mixer)
     {
         _mixer = new(mixer);
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -39,6 +40,20 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
+    }
+
+    // On a Linux machine with no sound card the system's library would fill the terminal with errors.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
