@@ -13,7 +13,8 @@ public sealed partial class GameHarness
         ReadJournal(LocalAttribution.FileName, services => (services.Attribution as LocalAttribution)?.Journal, names);
 
     /// <summary>The last value that a user property was given, or null.</summary>
-    public string? UserProperty(string name) => Analytics(LocalAnalytics.UserPropertyEvent).Select(set => set[name]).LastOrDefault(value => value is not null);
+    public string? UserProperty(string name) =>
+        Analytics(LocalAnalytics.UserPropertyEvent).Select(set => set[name]).LastOrDefault(value => value is not null);
 
     private List<LoggedEvent> ReadJournal(string fileName, Func<PlatformServices, EventJournal?> journalOf, string[] names)
     {

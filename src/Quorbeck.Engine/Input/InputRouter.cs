@@ -37,6 +37,9 @@ public sealed class InputRouter
 
     internal TextField? Focus { get; set; }
 
+    private static bool IsBackKeyBlocked =>
+        Runtime.Current.IsSuspended || Runtime.Current.Tree.Canvases.Any(static canvas => canvas.SwallowsBackKey);
+
     public void PointerDown(Vector2 world) => _reports.Enqueue((Report.Down, world, default, ""));
 
     public void PointerMove(Vector2 world) => _reports.Enqueue((Report.Move, world, default, ""));
@@ -98,7 +101,7 @@ public sealed class InputRouter
                 Focus.Press(key);
                 break;
             case Report.Key:
-                BackPressed |= key == Key.Back && !Runtime.Current.IsSuspended && !Runtime.Current.Tree.Canvases.Any(static canvas => canvas.SwallowsBackKey);
+                BackPressed |= key == Key.Back && !IsBackKeyBlocked;
                 break;
             case Report.Text:
                 Focus?.Insert(text);

@@ -9,11 +9,12 @@ internal static class Showcase
 
     public static IElement Rating() => Build(Palette.Rose, 380, "portraits/portrait-0", "icons/heart", "icons/sparkle", "icons/crown", "icons/like");
 
-    private static Shape Build(Tone tone, float height, string portrait, params string[] trinkets) => Kit.Card(tone, Kit.DialogContentWidth, height, 44).Add(
-        Kit.Layer("Spotlight").Stretched(8).With(new Mask()).Add(Kit.Rays(1000, tone.Light), Kit.Glow(height * 1.4f, Color.White)),
-        new Image(Kit.Drawing(portrait)).Sized(height * 0.8f, height * 0.96f),
-        new Node("Trinkets").Add([.. trinkets.Select((name, index) => Trinket(name, index, height))]),
-        Effects.Twinkle(Kit.DialogContentWidth - 80, height - 80));
+    private static Shape Build(Tone tone, float height, string portrait, params string[] trinkets) =>
+        Kit.Card(tone, Kit.DialogContentWidth, height, 44).Add(
+            Kit.Layer("Spotlight").Stretched(8).With(new Mask()).Add(Kit.Rays(1000, tone.Light), Kit.Glow(height * 1.4f, Color.White)),
+            new Image(Kit.Drawing(portrait)).Sized(height * 0.8f, height * 0.96f),
+            new Node("Trinkets").Add([.. trinkets.Select((name, index) => Trinket(name, index, height))]),
+            Effects.Twinkle(Kit.DialogContentWidth - 80, height - 80));
 
     private static Node Trinket(string name, int index, float height)
     {

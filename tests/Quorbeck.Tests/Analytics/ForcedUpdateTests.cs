@@ -11,7 +11,8 @@ public sealed class ForcedUpdateTests
     [InlineData("1.3.9", "1.4", -1)]
     [InlineData("1.5-beta", "1.4.2", -1)]
     [InlineData("", "1.4.2", -1)]
-    public void VersionsCompareAsNumbers(string first, string second, int expected) => Assert.Equal(expected, QBCoreForceUpdate.CompareVersion(first, second));
+    public void VersionsCompareAsNumbers(string first, string second, int expected) =>
+        Assert.Equal(expected, QBCoreForceUpdate.CompareVersion(first, second));
 
     [Theory]
     [InlineData("""{"QUpdateMinVersion": "99", "QUpdateTargetVersion": "99"}""", "Update", false, StorePage)]

@@ -105,7 +105,9 @@ public sealed class TrackingTests : AnalyticsTest
                 "LTV_D3_007",
             ],
             NewEvents());
-        Assert.All(Game.Analytics("spend_virtual_currency", "ad_impression"), logged => Assert.Equal(JsonValueKind.Number, logged.Parameters["value"].ValueKind));
+        Assert.All(
+            Game.Analytics("spend_virtual_currency", "ad_impression"),
+            logged => Assert.Equal(JsonValueKind.Number, logged.Parameters["value"].ValueKind));
         Assert.Equal(["af_currency_spend af_currency=coin af_level=3 af_value=250 af_placement=hat"], Attributed());
     }
 

@@ -38,7 +38,8 @@ public sealed partial class UIPopUpRateUs
 
     private Node FeedbackForm()
     {
-        var field = new TextField(Writing("", Palette.Ink), Writing("Tell us what we could do better...", Palette.SoftInk)) { MaxLength = LongestFeedback };
+        var hint = Writing("Tell us what we could do better...", Palette.SoftInk);
+        var field = new TextField(Writing("", Palette.Ink), hint) { MaxLength = LongestFeedback };
         field.Changed += OnReviewChanged;
         return Kit.Card(Palette.Lilac, Kit.DialogContentWidth, ReplyHeight).Add(
             field.Stretched(0, 0, 230, 0),

@@ -17,10 +17,11 @@ public sealed partial class UIPopUpForceUpdate
                 Kit.Button("Later", Palette.Pearl, OnButtonCancel, 300).As(out m_btnCancel),
                 _updateButton = Kit.Button("Update", Palette.Mint, OnButtonUpdate, 470))));
 
-    private void ShowWording(bool isForceUpdate, bool isNewGame) => (_title.Value, _message.Value, _updateButton.Label.Value) = (isNewGame, isForceUpdate) switch
-    {
-        (true, _) => ("We Have Moved!", "The boutique has opened its doors in a brand-new game. Come and join us there!", "Get it"),
-        (_, true) => ("Time to Update!", "This version has gone out of fashion. Please update to keep playing.", "Update"),
-        _ => ("New Version!", "A fresh new version of the boutique is ready. Would you like to try it on?", "Update"),
-    };
+    private void ShowWording(bool isForceUpdate, bool isNewGame) =>
+        (_title.Value, _message.Value, _updateButton.Label.Value) = (isNewGame, isForceUpdate) switch
+        {
+            (true, _) => ("We Have Moved!", "The boutique has opened its doors in a brand-new game. Come and join us there!", "Get it"),
+            (_, true) => ("Time to Update!", "This version has gone out of fashion. Please update to keep playing.", "Update"),
+            _ => ("New Version!", "A fresh new version of the boutique is ready. Would you like to try it on?", "Update"),
+        };
 }
