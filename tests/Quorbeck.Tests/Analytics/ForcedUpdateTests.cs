@@ -46,7 +46,7 @@ public sealed class ForcedUpdateTests
     {
         using var game = GameHarness.Launch(new() { RemoteConfig = $$"""{"{{key}}": "99"}""" });
         var popUp = game.WaitFor<UIPopUpForceUpdate>();
-        SceneLoader.Load((int)MySceneID.MenuHome);
+        game.WaitUntil(() => SceneLoader.Active?.Name == nameof(MySceneID.MenuHome));
         game.Run(2);
         var behind = SceneLoader.Add(new InputCounter());
         if (canDecline)

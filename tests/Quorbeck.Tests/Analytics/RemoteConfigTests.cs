@@ -75,6 +75,32 @@ public sealed class RemoteConfigTests
         Assert.Empty(game.Analytics());
     }
 
+    [Fact]
+    public void TheStartUpDoesNotWaitOutItsLimitAndReportsItself()
+    {
+        using var game = GameHarness.Launch();
+        game.WaitUntil(() => SceneLoader.Active?.Name == nameof(MySceneID.MenuHome), timeout: 3);
+
+        Assert.Equal(["game_open", "first_game_open"], game.Analytics("game_open", "first_game_open").Select(logged => logged.Event));
+        Assert.Equal(("1", "organic"), (game.UserProperty("level"), game.UserProperty("media_source")));
+    }
+
+    [Fact]
+    public void TheLastFetchHoldsOfflineAndTheNextOneReplacesIt()
+    {
+        using var game = GameHarness.Launch(new() { RemoteConfig = """{"QUpdateMinVersion": "99"}""" });
+        game.WaitFor<UIPopUpForceUpdate>();
+
+        game.Options = new() { RemoteConfig = "{}", Services = services => services.Network = new FixedNetwork(NetworkReachability.NotReachable) };
+        game.Restart();
+        game.WaitFor<UIPopUpForceUpdate>();
+
+        game.Options = new();
+        game.Restart();
+        game.Run(1);
+        Assert.Equal(("", false), (Config.QUpdateMinVersion, game.Has<UIPopUpForceUpdate>()));
+    }
+
     private sealed class BrokenAnalytics : IAnalytics
     {
         public bool IsCollectionEnabled { get; set; }

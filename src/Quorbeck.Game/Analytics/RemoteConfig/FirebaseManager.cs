@@ -16,9 +16,6 @@ public sealed class FirebaseManager : SingletonMono<FirebaseManager>
     /// <summary>Whether the fetched configuration is in force, or there was no network to fetch it over.</summary>
     public bool IsLoadRemoteCompleted { get; private set; }
 
-    /// <summary>The screen that the player is on. It is not reported.</summary>
-    public string CurrentScreen { get; private set; } = "";
-
     private static IAnalytics Analytics => PlatformServices.Current.Analytics;
 
     private static IRemoteConfig Remote => PlatformServices.Current.RemoteConfig;
@@ -86,8 +83,6 @@ public sealed class FirebaseManager : SingletonMono<FirebaseManager>
             Analytics.SetUserProperty(name, value);
         }
     }
-
-    public void SetCurrentScreen(string screenName) => CurrentScreen = screenName;
 
     protected override void OnStart() => Initialize();
 

@@ -67,8 +67,6 @@ public sealed partial class TrackingManager : SingletonMono<TrackingManager>
     public void SetUserProperty(params string[] parametersString) =>
         MainThread.Run(() => FirebaseManager.Instance.AwaitSetUserProperty(parametersString).Forget());
 
-    public void SetCurrentScreen(string screenName) => MainThread.Run(() => FirebaseManager.Instance.SetCurrentScreen(screenName));
-
     /// <summary>Keeps a send for the moment at which the analytics service becomes ready.</summary>
     public void WaitLogEventFirebase(Action? actionLog) => MainThread.Run(() => m_queueActionFirebase.Enqueue(actionLog));
 

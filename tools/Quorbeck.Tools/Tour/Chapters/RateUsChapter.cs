@@ -4,8 +4,7 @@ internal sealed class RateUsChapter : TourChapter
 {
     protected override void Play()
     {
-        Game.Step();
-        SceneLoader.Add(new UIPopUpManager());
+        Game.ReachHomeWithTutorialsDone();
         UIPopUpManager.Instance.CreatePopUp(GameDataFilePath.UI_POPUP_RATEUS, PopUpAppearType.ScaleSmallToBig, isBoardFull: true);
         Game.TapWhenReady("Star 5");
         Game.Run(1);
