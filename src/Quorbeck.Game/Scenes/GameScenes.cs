@@ -32,7 +32,6 @@ public static class GameScenes
         new GameManager(),
         new LoadingScreenManager(),
         new ScreenTransition(),
-        new SaveFailureNotice(),
     ];
 
     internal static Scene Define(MySceneID id, Func<IEnumerable<IElement>> build) => new((int)id, id.ToString(), build);

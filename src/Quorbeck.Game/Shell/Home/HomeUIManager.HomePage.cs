@@ -3,9 +3,6 @@ namespace Quorbeck.Game.Shell;
 // The middle page: the doll between two columns of feature buttons, over the two ways into play.
 public sealed partial class HomeUIManager
 {
-    // The boutique's podium, from the middle of the screen.
-    private const float PodiumY = -540;
-
     private Node m_rectTransCharacter = null!;
     private Button m_btnPlay = null!;
     private Button m_btnPvp = null!;
@@ -28,13 +25,11 @@ public sealed partial class HomeUIManager
     private Column RightFeatures() => Kit.Column(32,
         m_btnUpdateAvailable = Kit.FeatureButton(Kit.Icon("update", 112).With(new AnimatedIcon(IconMotion.Bounce)), "Update", Palette.Mint, out _, OnClickUpdate));
 
-    /// <summary>Measured in screen widths, so that fitting the doll to the screen's shape leaves her the same share of its height.</summary>
-    private Node Podium() => new Node("Podium").At(0, PodiumY - UIPageNavigator.PageInset / 2).Scaled(Screen.Size.X / Screen.ReferenceWidth).Add(
-        m_rectTransCharacter = Doll(),
-        Effects.Twinkle(760, 1100, 3).At(0, 600));
-
-    /// <summary>The place of the doll, with her feet at its origin.</summary>
-    private static Node Doll() => new("Doll");
+    /// <summary>Stands on the boutique's middle. The doll is fitted to the screen's shape when the scene starts.</summary>
+    private Node Podium() => new Node("Podium").At(0, StageLift - UIPageNavigator.PageInset / 2).Scaled(ScreenWidths).Add(
+        m_rectTransCharacter = new Node("Character").Add(
+            new CharacterView(character).Sized(800, 1400).At(0, 75),
+            Effects.Twinkle(760, 1100, 3).At(0, 40)));
 
     private Row PlayButtons() => Kit.Row(32,
         m_btnPlay = PlayButton("Dress Up", Palette.Rose, "dress-light", OnClickPlay),
@@ -42,6 +37,6 @@ public sealed partial class HomeUIManager
 
     /// <summary>A large button whose icon breaks out of its top.</summary>
     private static CandyButton PlayButton(string caption, Tone tone, string icon, Action onClick) => Kit.Button("", tone, onClick, 484, 160).Named(caption).Add(
-        Kit.Title(caption, 64, tone).Sized(290, 100).At(70, 8),
-        Kit.Icon(icon, 176).At(-146, 28).Rotated(8));
+        Kit.Title(caption, 64, tone).Sized(270, 100).At(66, 8),
+        Kit.Icon(icon, 168).At(-152, 28).Rotated(8));
 }

@@ -9,12 +9,18 @@ public sealed partial class HomeUIManager
     private Canvas m_homeCanvas = null!;
     private Image m_imgAva = null!;
 
+    /// <summary>The stage is measured in screen widths, so that fitting it to the screen's shape leaves it the same share of the height.</summary>
+    private static float ScreenWidths => Screen.Size.X / Screen.ReferenceWidth;
+
+    /// <summary>Keeps the doll's feet above the play buttons on a short screen.</summary>
+    private static float StageLift => MathF.Max(0, Screen.ReferenceHeight - Screen.Size.Y) / 4;
+
     protected override Node Layout()
     {
         var homePage = HomePage();
         var screen = Kit.Screen("Home").With(new UIHomeMenuControl(homePage)).Add(
-            Kit.Backdrop("boutique"),
             Kit.Layer("Board").As(out var board).With(new UIBannerAutoResize(board) { IsAutoResize = false }).Add(
+                Boutique(),
                 new UIPageNavigator(
                     (ShopPage(), new UIBottomNavButton("Shop", "ui/icons/bag")),
                     (homePage, new UIBottomNavButton("Home", "ui/icons/home")),
@@ -23,6 +29,9 @@ public sealed partial class HomeUIManager
         m_homeCanvas = screen.Require<Canvas>();
         return screen;
     }
+
+    private static Node Boutique() =>
+        new Node("Boutique").At(0, StageLift).Scaled(ScreenWidths * GameGlobalConfig.Instance.RelativeRatio).Add(new Backdrop(CharacterDressUp.Room));
 
     private static UIPopupHome ShopPage() => SidePage(new Heading("Shop", Palette.Rose), content: null).Named("Shop page");
 

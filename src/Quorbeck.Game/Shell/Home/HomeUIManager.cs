@@ -1,7 +1,7 @@
 namespace Quorbeck.Game.Shell;
 
 /// <summary>The home screen: the hub from which the player dresses up, battles and opens the features.</summary>
-public sealed partial class HomeUIManager : Component
+public sealed partial class HomeUIManager(CharacterDressUp character) : Component
 {
     private static readonly RunLocal<HomeUIManager?> s_instance = new();
     private static readonly RunLocal<int> _countTimesBackHome = new();

@@ -14,9 +14,10 @@ public sealed partial class UIPopUpSettingHome
     // It is opened without the shared shade, so it brings its own.
     protected override Node Layout()
     {
-        var dialog = Kit.Dialog(Title(), out m_btnClosePopUp, Switches(), SocialPages(), Help(), UserId(), Kit.Label($"Version {App.Version}", 32, Palette.SoftInk));
-        new Shape(Palette.Dim).Stretched().Node.SetParent(dialog);
-        dialog.Children[^1].MoveToBack();
+        var shade = new Shape(Palette.Dim).Stretched();
+        var version = Kit.Label($"Version {App.Version}", 32, Palette.SoftInk);
+        var dialog = Kit.Dialog(Title(), out m_btnClosePopUp, Switches(), SocialPages(), Help(), UserId(), version).Add(shade);
+        shade.Node.MoveToBack();
         return dialog;
     }
 
