@@ -6,6 +6,7 @@ public static class DressUpGame
     /// <summary>Starts the game in a runtime that has just been made. The scene becomes active in the first frame.</summary>
     public static void Launch(PlatformServices services, int scene = 0)
     {
+        services.HouseAds ??= new HouseAds();
         PlatformServices.Install(services);
         CrashLog.Install();
         CannotSaveNotice.Install();
