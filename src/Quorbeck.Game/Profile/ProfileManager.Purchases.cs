@@ -22,6 +22,10 @@ public sealed partial class ProfileManager
     {
         Store(out UserData.IsRemoveAds, newStatus, forceSave);
         this.PostEvent(QBEventID.AdsStatusChange);
+        if (newStatus)
+        {
+            TakeBannersDown();
+        }
     }
 
     /// <summary>No starter pack is on sale, so everyone counts as having it.</summary>
@@ -33,8 +37,19 @@ public sealed partial class ProfileManager
 
     public bool IAPIsFirstPurchase() => UserData.ListIAPPurchased.Count == 0;
 
+    private static void TakeBannersDown()
+    {
+        AdsManager.Instance.HideBanner();
+        AdsManager.Instance.DestroyBannerCollapsible();
+    }
+
     private void AnnounceSubscription(bool isSubscribed)
     {
+        if (isSubscribed)
+        {
+            TakeBannersDown();
+        }
+
         this.PostEvent(QBEventID.VIPStatusChanged);
         this.PostEvent(QBEventID.AdsStatusChange);
     }

@@ -57,6 +57,20 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         SaveLocalUserData(forceSave: true);
     }
 
+    /// <summary>Replaces the profile, and on request starts over from the home screen with it.</summary>
+    public void SyncData(UserDataModel userData, bool isReloadGame)
+    {
+        UserData = userData;
+        SaveLocalUserData(forceSave: false);
+        if (isReloadGame)
+        {
+            GameManager.Instance.ReloadGame();
+        }
+    }
+
+    /// <summary>A callback for the bus: a player who signs out leaves a fresh profile behind.</summary>
+    public void OnSignOutFirebase(object? sender) => SyncData(new UserDataModel(), isReloadGame: true);
+
     /// <summary>Requests a write. The dress-up scene changes the outfit so often that only forced requests count there.</summary>
     public void SaveLocalUserData(bool forceSave)
     {

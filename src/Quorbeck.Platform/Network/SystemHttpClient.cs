@@ -20,7 +20,8 @@ public sealed class SystemHttpClient : IHttpClient
 
     private async Task<HttpResult> Fetch(Uri uri, IProgress<float>? progress, CancellationToken token)
     {
-        using var client = new HttpClient(new SocketsHttpHandler { ConnectTimeout = ConnectTimeout }) { Timeout = Timeout.InfiniteTimeSpan };
+        var handler = new SocketsHttpHandler { ConnectTimeout = ConnectTimeout, UseProxy = !uri.IsLoopback };
+        using var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(token);
         deadline.CancelAfter(SilenceTimeout);
         try

@@ -49,5 +49,21 @@ public sealed class DressUpData
     public Dictionary<EClothingCategory, string> GetAllSelectedItems() =>
         ListClothingItem.GroupBy(entry => entry.Category).ToDictionary(entries => entries.Key, entries => entries.Last().ItemName);
 
+    /// <summary>Fills every emptied entry with its category's default item, or else with the first one.</summary>
+    public void LoadDefaultItems(ItemDatabaseSO? itemDatabase)
+    {
+        if (itemDatabase is null)
+        {
+            return;
+        }
+
+        foreach (var entry in ListClothingItem.Where(entry => entry.ItemName.Length == 0))
+        {
+            entry.ItemName = itemDatabase.GetItemConfigSO(entry.Category).FirstOrDefault()?.ItemName ?? "";
+        }
+
+        MoveSkintoneToEnd();
+    }
+
     private ClothingSaveData? Entry(EClothingCategory category) => ListClothingItem.Find(entry => entry.Category == category);
 }

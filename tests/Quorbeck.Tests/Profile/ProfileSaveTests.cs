@@ -1,0 +1,161 @@
+using Quorbeck.Tests.Engine;
+
+namespace Quorbeck.Tests.Profile;
+
+public sealed class ProfileSaveTests : IDisposable
+{
+    private readonly FaultyFileSystem _disk = new();
+    private readonly GameHarness _game;
+
+    public ProfileSaveTests() => _game = GameHarness.Bare(new() { FileSystem = _disk });
+
+    private static ProfileManager Profile => ProfileManager.Instance;
+
+    private string SavePath => Path.Combine(_game.DataFolder, GameDataFilePath.USER_DATA);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_operation_of_a_write_fails_the_next_launch_has_the_last_profile_or_the_one_before(bool diskStaysDead)
+    {
+        var (failing, operations) = (0, 0);
+        do
+        {
+            SaveCrowns(1, 2);
+            (failing, operations) = (failing + 1, 0);
+            _disk.Fails = (_, _) => ++operations == failing || (diskStaysDead && operations > failing);
+            SaveCrowns(3);
+            _game.Quit();
+            _disk.Fails = (_, _) => false;
+            _game.Restart();
+
+            // A disk that recovers is written to again on quit.
+            Assert.InRange(Profile.Crown, diskStaysDead ? 2 : 3, 3);
+        }
+        while (operations >= failing);
+
+        Assert.True(failing > 4, "A write takes a read, a draft and two renames.");
+    }
+
+    [Fact]
+    public void A_cut_or_flipped_file_gives_way_to_the_previous_copy_and_is_kept()
+    {
+        SaveCrowns(1, 2);
+        _game.Quit();
+        var (sound, previous) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(SavePath + ".previous"));
+        int[] places = [0, 3, 4, 16, 31, 32, sound.Length / 2, sound.Length - 1];
+        var damages = places.Select(at => sound[..at]).Concat(places.Select(at => sound.Select((unit, i) => (byte)(i == at ? unit ^ 1 : unit)).ToArray()));
+
+        foreach (var damaged in damages)
+        {
+            File.WriteAllBytes(SavePath, damaged);
+            File.WriteAllBytes(SavePath + ".previous", previous);
+            _game.Restart();
+            Assert.Equal(1, Profile.Crown);
+            _game.Quit();
+            Assert.Contains(Directory.GetFiles(_game.DataFolder, "*.damaged-*"), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"Coin":"many"}""")]
+    public void A_text_that_is_no_profile_counts_as_damage(string text)
+    {
+        SaveCrowns(4);
+        SaveStore.SaveText(GameDataFilePath.USER_DATA, text, QBGameConfig.SaveSetting);
+        _game.Restart();
+
+        Assert.Equal(4, Profile.Crown);
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_opened_is_never_replaced()
+    {
+        SaveCrowns(5);
+        _game.Restart();
+        _disk.Fails = (_, _) => true;
+        Assert.Equal(0, Profile.Crown);
+
+        _disk.Fails = (_, _) => false;
+        SaveCrowns(1);
+        _game.Restart();
+
+        Assert.Equal(5, Profile.Crown);
+    }
+
+    [Fact]
+    public void Quitting_keeps_a_change_of_the_last_moment_and_those_made_by_objects_on_their_way_out()
+    {
+        SceneLoader.KeepAcrossScenes(new Leaver());
+        Profile.CurrencyCoinEarn(50, "test");
+        _game.Restart();
+
+        Assert.Equal((50, 9), (Profile.Coin, Profile.Crown));
+    }
+
+    [Fact]
+    public void Requests_share_a_write_and_none_falls_between_two()
+    {
+        _game.Run(1);
+        for (var frames = 1; frames <= 26; frames++)
+        {
+            Profile.Crown++;
+            _game.Step(frames);
+            Profile.Crown++;
+            _game.Run(0.25f);
+            Assert.Equal(Profile.Crown, Saved().Crown);
+        }
+
+        var operations = new List<string>();
+        _disk.Fails = (operation, _) =>
+        {
+            operations.Add(operation);
+            return false;
+        };
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Profile.Crown++;
+            _game.Step();
+        }
+
+        Assert.InRange(operations.Count(operation => operation == nameof(IFileSystem.Write)), 4, 5);
+    }
+
+    [Fact]
+    public void An_unforced_change_in_the_dress_up_scene_waits_for_the_pause()
+    {
+        SaveCrowns(1);
+        QBSceneManager.Instance.CurrentSceneSave = (int)MySceneID.MainGame;
+        Profile.Name = "Mira";
+        _game.Run(1);
+        Assert.Equal("", Saved().Name);
+
+        _game.Pause();
+        Assert.Equal("Mira", Saved().Name);
+    }
+
+    private static UserDataModel Saved()
+    {
+        Assert.True(RecordJson.TryFromJson(SaveStore.LoadText(GameDataFilePath.USER_DATA, QBGameConfig.SaveSetting).Value, out UserDataModel? saved));
+        return saved;
+    }
+
+    private void SaveCrowns(params int[] inTurn)
+    {
+        _game.Run(0.3f);
+        foreach (var crowns in inTurn)
+        {
+            Profile.Crown = crowns;
+            _game.Run(0.3f);
+        }
+    }
+
+    private sealed class Leaver : Component
+    {
+        protected override void OnDestroy() => Profile.Crown = 9;
+    }
+}
