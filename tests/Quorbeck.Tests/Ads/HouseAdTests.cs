@@ -1,0 +1,120 @@
+namespace Quorbeck.Tests.Ads;
+
+/// <summary>The whole game, from its real start-up, over the local networks.</summary>
+public sealed class HouseAdTests
+{
+    private static AdsManager Ads => AdsManager.Instance;
+
+    [Fact]
+    public void ARewardedAdPausesTheGameAndPaysOnlyWhenWatchedToItsEndEvenOffline()
+    {
+        using var game = AtHome(new() { Services = services => services.Network = new FixedNetwork { Reachability = NetworkReachability.NotReachable } });
+        var (paid, failed) = (0, 0);
+        Ads.ViewRewardedVideo(() => paid++, () => failed++, AdsManager.SHOP_COIN_FREE);
+        var pausedAt = Time.Now;
+        game.Run(4.5f);
+        game.Pause();
+        game.Resume(TimeSpan.FromMinutes(1));
+        Assert.Equal(pausedAt, Time.Now);
+        Assert.False(game.CanTap(HomeUIManager.Instance!.BtnPlay));
+        game.CloseRewardedAdEarly();
+        Assert.Equal((0, 1), (paid, failed));
+
+        Ads.ViewRewardedVideo(() => paid++, () => failed++, AdsManager.SHOP_COIN_FREE);
+        game.WatchRewardedAd();
+        Assert.Equal((1, 1), (paid, failed));
+        Assert.False(App.IsPaused);
+        Assert.True(game.CanTap(HomeUIManager.Instance.BtnPlay));
+    }
+
+    [Fact]
+    public void AnInterstitialOnTheWayToDressingClosesAfterASecondAndBringsNoAppOpenAd()
+    {
+        using var game = AtHome(new() { RemoteConfig = """{ "InterstitialFirstTimeShow": 0, "AppOpenEnable": true }""" });
+        game.Tap(HomeUIManager.Instance!.BtnPlay);
+        game.Run(0.8f);
+        Assert.True(game.Shows("Ad", game.FullScreenAd));
+        Assert.False(game.CanTap(FullScreenHouseAd.CloseButtonName));
+
+        Assert.True(game.DismissAnyAd());
+        game.WaitUntil(() => SceneLoader.ActiveIndex == (int)MySceneID.MainGame);
+        Assert.Empty(game.Analytics("ads_appopen_show"));
+        Assert.Equal("0", game.Analytics("ads_interstitial_paid").Single()["revenue"]);
+    }
+
+    [Fact]
+    public void TheStartUpShowsOneAppOpenAdFromTheFirstFetchedConfiguration()
+    {
+        const string Config = """{ "AppOpenEnable": true, "AppOpenEnableGameOpen": true, "AppOpenEnableFirstTime": true }""";
+        using var game = GameHarness.Launch(new() { RemoteConfig = Config });
+        game.WaitFor<FullScreenHouseAd>();
+        Assert.False(game.Has<HomeUIManager>());
+
+        Assert.True(game.DismissAnyAd());
+        game.WaitFor<HomeUIManager>();
+        game.Run(2);
+        Assert.Single(game.Analytics("ads_appopen_show"));
+    }
+
+    [Theory]
+    [InlineData(1, false, 540, 960)]
+    [InlineData(1, true, 540, 1200)]
+    [InlineData(2, false, 768, 1024)]
+    [InlineData(2, true, 600, 960)]
+    public void TheBoardMakesRoomForTheBannerUntilAdsAreRemoved(int position, bool useSecondNetwork, int width, int height)
+    {
+        var config = $$"""{ "BannerPosition": {{position}}, "UseBannerAdmob": "{{useSecondNetwork}}" }""";
+        using var game = AtHome(new() { RemoteConfig = config, Width = width, Height = height });
+        var board = game.Find<UIBannerAutoResize>().Node;
+        var banner = Assert.Single(SceneLoader.FindAll<HouseAdView>()).Area;
+        Assert.Equal(position == 1 ? banner.Max.Y : banner.Min.Y, position == 1 ? board.WorldRect.Min.Y : board.WorldRect.Max.Y, tolerance: 1);
+
+        ProfileManager.Instance.ChangeRemoveAdsStatus(true, forceSave: false);
+        game.Step(2);
+        Assert.Null(game.AdView(HouseAdShape.Banner));
+        Assert.Equal(Screen.Size.Y, board.WorldRect.Height, tolerance: 1);
+    }
+
+    [Fact]
+    public void TheCollapsibleBannerGivesWayToTheNormalOneThreeSecondsAfterItIsClosed()
+    {
+        using var game = AtHome(new() { RemoteConfig = """{ "BannerPosition": 1 }""" });
+        Ads.CheckShowBannerCollapsible();
+        Assert.Null(game.AdView(HouseAdShape.Banner));
+
+        game.TapWhenReady(HouseAdView.CollapseButtonName);
+        Assert.InRange(game.WaitUntil(() => game.AdView(HouseAdShape.Banner) is not null), 2.9f, 3.1f);
+        game.WaitUntil(Ads.IsBannerCollapsibleAvailable);
+        Assert.Null(game.AdView(HouseAdShape.Collapsible));
+
+        game.TapAt(game.AdView(HouseAdShape.Banner)!.Area.Center);
+        game.Step();
+        Assert.Single(game.Analytics("ads_banner_click"));
+    }
+
+    [Fact]
+    public void TheMRecOverlayCanBeClosedAfterItsCountdownAndThenLoadsAFreshAd()
+    {
+        using var game = AtHome(new() { RemoteConfig = """{ "BannerPosition": 1 }""" });
+        var closes = 0;
+        Ads.InitializeMRec(new QBAdViewConfiguration(QBAdViewPosition.Centered), manualRefresh: true);
+        Ads.ShowMRecFullScreen(() => closes++);
+        var overlay = game.Find<MAXMRecFullScreen>();
+        game.Run(2.5f);
+        Assert.True(game.Shows("1", overlay) && !game.CanTap("Close", overlay));
+        Assert.Equal(new Vector2(900, 750), game.AdView(HouseAdShape.MRec)!.Area.Size);
+
+        game.TapWhenReady("Close", overlay);
+        Assert.Equal((1, false), (closes, Ads.IsMRecLoaded()));
+        game.WaitUntil(Ads.IsMRecLoaded);
+        Assert.Null(game.AdView(HouseAdShape.MRec));
+    }
+
+    private static GameHarness AtHome(HarnessOptions options)
+    {
+        var game = GameHarness.Launch(options);
+        game.WaitFor<HomeUIManager>();
+        game.Run(3);
+        return game;
+    }
+}
