@@ -9,7 +9,6 @@ public abstract class AdsTest : IDisposable
         SceneLoader.Register(Enum.GetValues<MySceneID>().Select(id => new Scene((int)id, id.ToString(), () => [new UIPopUpManager()])));
         SceneLoader.Load((int)MySceneID.MainGame);
         TemplateCatalog.Register();
-        FirebaseManager.Instance.Initialize();
     }
 
     protected static AdsManager Ads => AdsManager.Instance;
@@ -31,9 +30,12 @@ public abstract class AdsTest : IDisposable
     /// <summary>Starts the ads with the in-code defaults unless given a configuration, and plays one second.</summary>
     protected void Start(RemoteConfigDataModel? config = null, bool manualConsentCheck = false)
     {
-        Game.Step(2);
         Ads.InitConsent(manualConsentCheck);
         Ads.SetupConfig(config ??= new());
+
+        // Analytics needs its service started, whose fetch replaces the configuration.
+        FirebaseManager.Instance.Initialize();
+        Game.Step(5);
         Apply(config);
         ProfileManager.Instance.Initialize();
         RunTo(1);

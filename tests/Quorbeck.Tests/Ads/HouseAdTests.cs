@@ -8,7 +8,7 @@ public sealed class HouseAdTests
     [Fact]
     public void ARewardedAdPausesTheGameAndPaysOnlyWhenWatchedToItsEndEvenOffline()
     {
-        using var game = AtHome(new() { Services = services => services.Network = new FixedNetwork { Reachability = NetworkReachability.NotReachable } });
+        using var game = AtHome(new() { Services = services => services.Network = new FixedNetwork(NetworkReachability.NotReachable) });
         var (paid, failed) = (0, 0);
         Ads.ViewRewardedVideo(() => paid++, () => failed++, AdsManager.SHOP_COIN_FREE);
         var pausedAt = Time.Now;
@@ -20,6 +20,7 @@ public sealed class HouseAdTests
         game.CloseRewardedAdEarly();
         Assert.Equal((0, 1), (paid, failed));
 
+        game.WaitUntil(Ads.HasVideoRewawrded);
         Ads.ViewRewardedVideo(() => paid++, () => failed++, AdsManager.SHOP_COIN_FREE);
         game.WatchRewardedAd();
         Assert.Equal((1, 1), (paid, failed));
@@ -113,8 +114,8 @@ public sealed class HouseAdTests
     private static GameHarness AtHome(HarnessOptions options)
     {
         var game = GameHarness.Launch(options);
-        game.WaitFor<HomeUIManager>();
-        game.Run(3);
+        game.ReachHomeWithTutorialsDone();
+        game.Run(2);
         return game;
     }
 }

@@ -112,7 +112,7 @@ public sealed class RewardedTests : AdsTest
         Assert.InRange(Game.WaitUntil(() => _outcomes.Count > 0), 5.15f, 5.3f);
         Game.Run(1);
         Assert.Equal([outcome], _outcomes);
-        Assert.Equal(!canSkip, Game.Shows("No ads available"));
+        Assert.Equal(!canSkip, Game.Shows(ScriptLocalization.NO_ADS_AVAILABLE));
         Assert.Equal(canSkip, Sdk.Interstitial.IsOnScreen);
     }
 

@@ -8,8 +8,8 @@ internal sealed class AdsChapter : TourChapter
 
     protected override void Play()
     {
-        Game.WaitFor<HomeUIManager>();
-        Game.Run(3);
+        Game.ReachHomeWithTutorialsDone();
+        Game.Run(2);
         Picture("ad-banner");
 
         ShowFullScreenAds();

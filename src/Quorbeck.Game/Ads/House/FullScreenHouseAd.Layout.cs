@@ -7,7 +7,7 @@ public sealed partial class FullScreenHouseAd
     protected override Node Layout() => new Node("FullScreenAd").With(new Canvas(SortOrder.FullScreenAd) { IsSystem = true }).Add(
         new Shape(ad.Tone.Light) { IsRaycastTarget = true }.Stretched(),
         new Backdrop(ad.Scene),
-        new Shape(ad.Tone.Line.WithAlpha(0.1f)) { BottomColor = ad.Tone.Line.WithAlpha(0.55f) }.Stretched(),
+        new Shape(ad.Tone.Main.WithAlpha(0)) { BottomColor = ad.Tone.Main.WithAlpha(0.6f) }.Stretched(),
         new Node("Poster").Sized(1080, 1860).With(new ScaleToFit()).Add(
             Showpiece().At(0, 340),
             TipCard().At(0, -380),
@@ -34,8 +34,8 @@ public sealed partial class FullScreenHouseAd
 
     private Image TipCard() => Kit.Panel().Named("Tip").Sized(Kit.DialogWidth, 500).Add(
         new Heading(ad.Title, ad.Tone).At(Anchor.Top, 0, -18),
-        Kit.Label("STYLE TIP", 34, ad.Tone.Lip).At(0, 96),
-        Kit.Paragraph(ad.Tip, 52).Sized(800, 210).At(0, -42));
+        Kit.Row(16, Kit.Icon("sparkle", 40), Kit.Label("STYLE TIP", 34, ad.Tone.Lip), Kit.Icon("sparkle", 40)).At(0, 96),
+        Kit.Paragraph(ad.Tip, 52, color: Palette.Ink).Sized(800, 210).At(0, -42));
 
     private Node RewardProgress() => new Node("Reward").Add(
         Kit.Bar(Palette.Sun, 720, 84, out _progress).As(out _waiting).At(-30, 0).Add(

@@ -50,7 +50,7 @@ public sealed partial class HouseAdView
         HouseAdKit.Charm(ad.Charms[2], ad.Tone, 108).At(335, 10),
         Kit.Card(ad.Tone, 852, 196, 40).Docked(Anchor.Bottom, 0, 22).Add(
             Kit.Label(ad.Title, 52, ad.Tone.Line).At(0, 52),
-            Kit.Paragraph(ad.Tip, 36).Sized(790, 96).At(0, -32)),
+            Kit.Paragraph(ad.Tip, 36, color: Palette.Ink).Sized(790, 96).At(0, -32)),
         HouseAdKit.AdMark(56).Docked(Anchor.TopLeft, 22, -22));
 
     private void Draw(HouseAd ad)

@@ -10,7 +10,7 @@ public sealed partial class MAXMRecFullScreen
         new Shape(Palette.Dim) { IsRaycastTarget = true }.Stretched(),
         Kit.Rays(1700, Palette.Rose.Light.WithAlpha(0.5f)),
         Kit.Panel().Sized(WindowWidth + 116, WindowHeight + 136).At(0, -6),
-        Kit.Icon("dress", 260),
+        Kit.Icon("dress", 260).Named("Placeholder"),
         Kit.Title("Style Break", 96).At(0, WindowHeight / 2 + 150),
         Kit.Icon("sparkle", 96).At(-340, WindowHeight / 2 + 170),
         Kit.Icon("sparkle", 72).At(330, WindowHeight / 2 + 130),
