@@ -6,6 +6,12 @@ namespace Quorbeck.Game.Ads;
 /// </summary>
 public sealed class UIBannerAutoResize(Node boardResizer, Node? topAd = null, Node? bottomAd = null) : Component
 {
+    /// <summary>The canvas units that a banner takes from the bottom of the screen; 0 when there is to be none there.</summary>
+    public static float BottomInset =>
+        AdsManager.Instance.IsBannerAvailable() && GameManager.Instance.RemoteConfigData.BannerPosition != BannerPositions.Top
+            ? AdsManager.Instance.GetBannerHeight() * Screen.Size.X / Screen.Width
+            : 0;
+
     /// <summary>Whether to fit when the component starts.</summary>
     public bool IsAutoResize { get; init; } = true;
 

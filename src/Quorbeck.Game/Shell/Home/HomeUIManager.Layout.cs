@@ -12,8 +12,8 @@ public sealed partial class HomeUIManager
     /// <summary>The stage is measured in screen widths, so that fitting it to the screen's shape leaves it the same share of the height.</summary>
     private static float ScreenWidths => Screen.Size.X / Screen.ReferenceWidth;
 
-    /// <summary>Keeps the doll's feet above the play buttons on a short screen.</summary>
-    private static float StageLift => MathF.Max(0, Screen.ReferenceHeight - Screen.Size.Y) / 4;
+    /// <summary>Keeps the doll's feet above the play buttons on a short screen, and when a banner pushes them up.</summary>
+    private static float StageLift => MathF.Max(0, Screen.ReferenceHeight - Screen.Size.Y + 2 * UIBannerAutoResize.BottomInset) / 4;
 
     protected override Node Layout()
     {
