@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Quorbeck.Game.DressUp;
+
+// Paths come back from the saved profile, so none is read, written or deleted unless it lies inside the screenshots folder.
+public sealed partial class ScreenshotCapture
+{
+    public const string SCREENSHOT_FOLDER = "Screenshots";
+    public const string CHARACTER_FOLDER = "Characters";
+    public const string PREFIX_NAME_SCREENSHOT = "Character_";
+
+    private const string AvaFile = "ava.png";
+
+    public static string GetScreenshotFolderPath(string subfolder = "") => Path.GetFullPath(Path.Combine(App.DataFolder, SCREENSHOT_FOLDER, subfolder));
+
+    /// <summary>The name for a picture made now.</summary>
+    public static string ScreenshotName() => $"Screenshot_{TimeStamp()}.jpg";
+
+    /// <summary>Whether there is a file of ours at a path.</summary>
+    public static bool HasScreenshot(string? fullPath) => IsInsideFolder(fullPath) && DataFiles.Disk.Exists(fullPath!);
+
+    public static Sprite? LoadAva()
+    {
+        using var texture = LoadTextureFromFile(AvaFile, "");
+        return texture is null ? null : Sprite.FromTexture(texture, AvaFile);
+    }
+
+    /// <summary>A file's bytes; null when it is missing, unreadable or not ours.</summary>
+    public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => DataFiles.Disk.Read(fullPath)) : null;
+
+    public static Texture? LoadTextureFromFile(string fullPath) => Texture.Decode(ReadScreenshot(fullPath));
+
+    public static Texture? LoadTextureFromFile(string filename, string subfolder) => LoadTextureFromFile(PathOf(filename, subfolder));
+
+    /// <summary>Whether there was such a file and it is gone now.</summary>
+    public static bool DeleteScreenshot(string fullPath) => HasScreenshot(fullPath) && OrDefault(() =>
+    {
+        DataFiles.Disk.Delete(fullPath);
+        return true;
+    });
+
+    public static bool DeleteScreenshot(string filename, string subfolder) => DeleteScreenshot(PathOf(filename, subfolder));
+
+    public static string[] GetAllScreenshots(string subfolder = "") =>
+        [.. OrDefault(() => Directory.GetFiles(GetScreenshotFolderPath(subfolder), "*.jpg"))?.Where(IsInsideFolder) ?? []];
+
+    public static void ClearAllScreenshots(string subfolder = "") => Array.ForEach(GetAllScreenshots(subfolder), path => DeleteScreenshot(path));
+
+    private static string PathOf(string filename, string subfolder = "") => Path.Combine(GetScreenshotFolderPath(subfolder), filename);
+
+    private static string TimeStamp() => Clock.Now.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture);
+
+    private static bool IsInsideFolder(string? path) =>
+        !string.IsNullOrEmpty(path) && !path.Contains('\0') && Path.IsPathFullyQualified(path)
+        && Path.GetFullPath(path).StartsWith(GetScreenshotFolderPath() + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    private static async Task WriteThen(string path, Func<byte[]> encode, Action<string?> onWritten)
+    {
+        var (disk, isAllowed) = (DataFiles.Disk, IsInsideFolder(path));
+        onWritten(await MainThread.RunInBackground(() => isAllowed ? OrDefault(Write) : null));
+
+        // Under another name until it is whole, so that a full disk cannot spoil the avatar that was there.
+        string Write()
+        {
+            var draft = path + ".tmp";
+            disk.Write(draft, encode());
+            disk.Move(draft, path);
+            return path;
+        }
+    }
+
+    private static T? OrDefault<T>(Func<T> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return default;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorbeck.Game.DressUp;
+
+/// <summary>The interface of the dress-up scene.</summary>
+public sealed class UIMainGame(CharacterDressUp character) : Component
+{
+    private UIBannerAutoResize m_bannerResize = null!;
+
+    public DressUpScreen DressUp { get; private set; } = null!;
+
+    protected override Node Layout()
+    {
+        var confirm = DressUpScreen.ConfirmButton();
+        var backHome = Kit.RoundButton("home", OnClickBackToHome, size: 120).Docked(Anchor.TopLeft, 28, -28);
+        DressUp = new DressUpScreen(character, confirm);
+        var preview = new PreviewScreen(character, DressUp, backHome.Node);
+        confirm.With(new UIButtonPreview(preview.Node, DressUp.Node));
+        return Kit.Screen("Main game").Add(
+            new Shape(Palette.Blush).Stretched(),
+            Kit.Layer("Board").As(out var board).With(m_bannerResize = new(board) { IsAutoResize = false }).Add(
+                DressUp.Add(new UICoinHolder().Docked(Anchor.TopRight, -28, -38)),
+                preview,
+                backHome));
+    }
+
+    protected override void OnStart()
+    {
+        m_bannerResize.ResizeBoard();
+        AdsManager.Instance.ShowBanner();
+    }
+
+    private void OnClickBackToHome()
+    {
+        Node.Interactable = false;
+        SoundManager.Instance.PlayButtonSound();
+        TrackingManager.Instance.CheckLogFirstImpressionUnimpressed();
+        AdsManager.Instance.DressUp_ShowInterstitialAds(AdsManager.PVP_RESULT);
+        TrackingManager.Instance.LogLevelFail(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
+        ScreenTransition.Instance.TransitionTo(MySceneID.MenuHome);
+    }
+}
