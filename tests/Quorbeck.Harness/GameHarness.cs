@@ -29,6 +29,9 @@ public sealed partial class GameHarness : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quorbeck-").FullName;
 
+    /// <summary>Stands in for the player's Pictures folder.</summary>
+    public string PicturesFolder => Path.Combine(DataFolder, "Pictures");
+
     public SimulatedClock Clock { get; }
 
     public RecordingHost Host { get; } = new();
@@ -98,6 +101,7 @@ public sealed partial class GameHarness : IDisposable
         Log.Written += _log.WriteLine;
         _runtime.Audio.Skip(0);
         var services = new PlatformServices { Network = new FixedNetwork(), Http = new OfflineHttpClient() };
+        services.Gallery = new FolderGallery(PicturesFolder);
         PlatformServices.Install(services);
         Options.Services?.Invoke(services);
         WriteRemoteConfig();

@@ -15,6 +15,7 @@ internal static class Catalogue
         ["effects/item-from-bag"] = Touches.ItemFromBag,
         ["effects/item-drop-1"] = () => Touches.ItemDrop("G4", "C4"),
         ["effects/item-drop-2"] = () => Touches.ItemDrop("E4", "A4"),
+        ["effects/shutter"] = Touches.Shutter,
         ["effects/pop"] = Touches.Pop,
         ["effects/book-open"] = Touches.BookOpen,
         ["effects/book-close"] = Touches.BookClose,

@@ -5,5 +5,6 @@ public static class GameFeatures
 {
     public static IReadOnlyList<FeatureSceneBinding> Bindings() =>
     [
+        FeatureSceneBinding.InScenes<FeatureAlbumService>(MySceneID.MenuHome),
     ];
 }

@@ -32,6 +32,7 @@ public static class GameScenes
         new GameManager(),
         new LoadingScreenManager(),
         new ScreenTransition(),
+        new GameInputController(),
     ];
 
     internal static Scene Define(MySceneID id, Func<IEnumerable<IElement>> build) => new((int)id, id.ToString(), build);

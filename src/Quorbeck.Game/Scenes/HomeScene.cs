@@ -7,11 +7,15 @@ internal static class HomeScene
     private static IEnumerable<IElement> Build()
     {
         var character = new CharacterDressUp();
+        var home = new HomeUIManager(character).Named("Home");
+        var tutorial = new TutorialController(new TutorialData(() => home.BtnPlay, "Let's style your first look!"));
+        home.BtnPlay.Clicked += tutorial.OnGotoNextStep;
         return
         [
             new UIPopUpManager(),
             character,
-            new HomeUIManager(character),
+            home,
+            tutorial,
         ];
     }
 

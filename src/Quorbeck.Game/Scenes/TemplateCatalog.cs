@@ -6,6 +6,7 @@ public static partial class TemplateCatalog
     public static void Register()
     {
         Templates.Register(AdsManager.PATH_MREC_FULLSCREEN, () => new MAXMRecFullScreen());
+        Templates.Register(GameDataFilePath.UI_POPUP_ALBUM, () => new UIPopUpAlbum());
         RegisterAnalytics();
         RegisterShell();
     }

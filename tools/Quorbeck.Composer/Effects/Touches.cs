@@ -17,6 +17,14 @@ internal static class Touches
 
     public static Recording ItemClick() => new Effect(Room).Notes(0, Pebble, "E5").Add(0, Percussion.Snap(1), gain: 0.25).Record();
 
+    /// <summary>A camera's two clicks, and the glint of its flash.</summary>
+    public static Recording Shutter() => new Effect(0.1)
+        .Add(0, Percussion.Snap(1), gain: 0.8)
+        .Whoosh(0.01, 4200, 1800, 0.08, gain: 0.3)
+        .Add(0.09, Percussion.Snap(2))
+        .Notes(0.16, Chime, "G6 C7", gap: 0.06, gain: 0.2)
+        .Record();
+
     public static Recording RouletteTick() => new Effect(0.02).Notes(0, Peg, "A5").Record();
 
     public static Recording Pop() => new Effect(Room).Bubble(0, "C5", "E6", 0.03).Bubble(0.075, "E5", "A6", 0.03, gain: 0.8).Record();

@@ -2,8 +2,6 @@ namespace Quorbeck.Tools;
 
 internal sealed class DressUpChapter : TourChapter
 {
-    protected override HarnessOptions Configure(HarnessOptions options) => options with { RemoteConfig = DressUpFlows.NoInterstitials };
-
     protected override void Play()
     {
         Game.ReachHome();

@@ -28,7 +28,8 @@ public static class Art
     /// <summary>Whether the last frame drawn left something out because it was not ready.</summary>
     public static bool IsAwaited { get; private set; }
 
-    internal static bool IsPreloading => Runtime.Current.Options.PreloadsArt;
+    /// <summary>Whether this run loads art ahead of need.</summary>
+    public static bool IsPreloading => Runtime.Current.Options.PreloadsArt;
 
     /// <summary>Loads sprites ahead of need, one after another, so that they show in the frame that first draws them.</summary>
     public static void Warm(IEnumerable<Sprite> sprites)

@@ -17,7 +17,7 @@ public sealed partial class ScreenshotCapture
     public static string ScreenshotName() => $"Screenshot_{TimeStamp()}.jpg";
 
     /// <summary>Whether there is a file of ours at a path.</summary>
-    public static bool HasScreenshot(string? fullPath) => IsInsideFolder(fullPath) && DataFiles.Disk.Exists(fullPath!);
+    public static bool HasScreenshot(string? fullPath) => IsInsideFolder(fullPath) && File.Exists(fullPath);
 
     public static Sprite? LoadAva()
     {
@@ -26,7 +26,7 @@ public sealed partial class ScreenshotCapture
     }
 
     /// <summary>A file's bytes; null when it is missing, unreadable or not ours.</summary>
-    public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => DataFiles.Disk.Read(fullPath)) : null;
+    public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => File.ReadAllBytes(fullPath)) : null;
 
     public static Texture? LoadTextureFromFile(string fullPath) => Texture.Decode(ReadScreenshot(fullPath));
 
@@ -35,7 +35,7 @@ public sealed partial class ScreenshotCapture
     /// <summary>Whether there was such a file and it is gone now.</summary>
     public static bool DeleteScreenshot(string fullPath) => HasScreenshot(fullPath) && OrDefault(() =>
     {
-        DataFiles.Disk.Delete(fullPath);
+        File.Delete(fullPath);
         return true;
     });
 
@@ -56,17 +56,8 @@ public sealed partial class ScreenshotCapture
 
     private static async Task WriteThen(string path, Func<byte[]> encode, Action<string?> onWritten)
     {
-        var (disk, isAllowed) = (DataFiles.Disk, IsInsideFolder(path));
-        onWritten(await MainThread.RunInBackground(() => isAllowed ? OrDefault(Write) : null));
-
-        // Under another name until it is whole, so that a full disk cannot spoil the avatar that was there.
-        string Write()
-        {
-            var draft = path + ".tmp";
-            disk.Write(draft, encode());
-            disk.Move(draft, path);
-            return path;
-        }
+        var isWritten = IsInsideFolder(path) && await MainThread.RunInBackground(() => DataFiles.Write(path, encode()));
+        onWritten(isWritten ? path : null);
     }
 
     private static T? OrDefault<T>(Func<T> operation)

@@ -6,7 +6,6 @@ public sealed class ClothingItemScroller(CharacterDressUp m_charDressUp) : Compo
     public const int m_numberCellPerRow = 5;
 
     private const float m_cellViewSize = 192;
-    private const float WarmingPause = 0.3f;
 
     private static readonly Template<UIRowClothingItem> m_cellViewPrefab = Template.Of<UIRowClothingItem>();
 
@@ -44,7 +43,7 @@ public sealed class ClothingItemScroller(CharacterDressUp m_charDressUp) : Compo
             m_listItemData.Add(data);
         }
 
-        Warm(category);
+        Art.Warm(Wardrobe.ArtOf(m_dictItemConfig[category]));
         Scroller.Reload();
     }
 
@@ -76,18 +75,13 @@ public sealed class ClothingItemScroller(CharacterDressUp m_charDressUp) : Compo
         }
     }
 
-    /// <summary>Loads the other tabs' drawings while the player looks at the first, a category at a time.</summary>
-    private IEnumerable<Wait> WarmEveryCategory()
+    /// <summary>Loads the other tabs' drawings while the player looks at the first, an item at a time so that nothing on show waits.</summary>
+    private static IEnumerable<Wait> WarmEveryCategory()
     {
-        foreach (var items in m_dictItemConfig.Values)
+        foreach (var item in Wardrobe.Items.AllItems)
         {
-            foreach (var item in items)
-            {
-                var loading = Task.WhenAll(Wardrobe.ArtOf([item]).Select(sprite => sprite.Preload()));
-                yield return Wait.Until(() => loading.IsCompleted);
-            }
+            var loading = Task.WhenAll(Wardrobe.ArtOf([item]).Select(sprite => sprite.Preload()));
+            yield return Wait.Until(() => loading.IsCompleted);
         }
     }
-
-    private void Warm(EClothingCategory category) => Art.Warm(Wardrobe.ArtOf(m_dictItemConfig[category]));
 }

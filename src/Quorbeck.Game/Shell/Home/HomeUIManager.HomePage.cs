@@ -23,6 +23,7 @@ public sealed partial class HomeUIManager
     private Column LeftFeatures() => Kit.Column(32);
 
     private Column RightFeatures() => Kit.Column(32,
+        new UIButtonAlbum(),
         m_btnUpdateAvailable = Kit.FeatureButton(Kit.Icon("update", 112).With(new AnimatedIcon(IconMotion.Bounce)), "Update", Palette.Mint, out _, OnClickUpdate));
 
     /// <summary>Stands on the boutique's middle. The doll is fitted to the screen's shape when the scene starts.</summary>

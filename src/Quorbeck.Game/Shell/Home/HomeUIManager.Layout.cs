@@ -35,7 +35,8 @@ public sealed partial class HomeUIManager
 
     private static UIPopupHome ShopPage() => SidePage(new Heading("Shop", Palette.Rose), content: null).Named("Shop page");
 
-    private static UIPopupHome AlbumPage() => SidePage(new Heading("Album"), content: null).Named("Album page");
+    private static UIPopupHome AlbumPage() =>
+        SidePage(new Heading("Album"), new AlbumGrid(columns: 3, photoWidth: 310, path => UIPopUpAlbum.Open().OpenImagePreview(path))).Named("Album page");
 
     /// <summary>A page that veils the boutique, with a heading over its content.</summary>
     private static UIPopupHome SidePage(Heading heading, IElement? content) => new UIPopupHome().Add(

@@ -11,6 +11,7 @@ public static class SoundName
     public const string COLLECT_COIN = "event:/SFX/Ingame/collect_coin";
     public const string LUCKY_SPIN_ROTATE = "event:/SFX/spin_rotate";
     public const string CLICK_TAB_N_ITEM = "event:/SFX/Ingame/click_tab_n_item";
+    public const string CAPTURE_SCREEN = "event:/SFX/Ingame/capture_screen";
     public const string PVP_RESULT_LOSE = "event:/SFX/Ingame/pvp_result_lose";
     public const string PVP_RESULT_WIN = "event:/SFX/Ingame/pvp_result_win";
     public const string PVP_UPDATE_SCORE = "event:/SFX/Ingame/pvp_update_score";

@@ -4,8 +4,11 @@ namespace Quorbeck.Game.UI;
 public static class SortOrder
 {
     public const int Screen = 0;
+
+    /// <summary>Under the pop-ups, so that one that opens by itself can still be closed.</summary>
+    public const int Tutorial = 50;
+
     public const int PopUps = 100;
-    public const int Tutorial = 200;
     public const int Rewards = 300;
     public const int Banner = 400;
     public const int Loading = 500;
