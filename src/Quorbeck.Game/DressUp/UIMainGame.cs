@@ -17,7 +17,7 @@ public sealed class UIMainGame(CharacterDressUp character) : Component
         return Kit.Screen("Main game").Add(
             new Shape(Palette.Blush).Stretched(),
             Kit.Layer("Board").As(out var board).With(m_bannerResize = new(board) { IsAutoResize = false }).Add(
-                DressUp.Add(new UIUserInformation().Docked(Anchor.TopRight, -28, -38)),
+                DressUp.Add(new UIUserInformation { ShowsCrowns = false }.Docked(Anchor.TopRight, -28, -38)),
                 preview,
                 backHome));
     }
