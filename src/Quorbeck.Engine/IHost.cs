@@ -10,7 +10,7 @@ public interface IHost
 
     void SetKeepAwake(bool keepAwake);
 
-    /// <summary>How many pictures a second the display shows.</summary>
+    /// <summary>How many pictures a second the display shows; 0 when it does not say.</summary>
     int RefreshRate => 60;
 
     /// <summary>Hands an address, already checked by <see cref="App.OpenLink"/>, to the system.</summary>

@@ -65,7 +65,9 @@ public sealed class AndroidTests : IDisposable
         private T Answer<T>(string member, object?[] args)
         {
             Calls.Add(string.Join(' ', args.Prepend(member)));
-            return member == failing ? throw new InvalidOperationException(member) : (T)(typeof(T) == typeof(IAndroidObject) ? Hold(member) : (object)"answer");
+            return member == failing
+                ? throw new InvalidOperationException(member)
+                : (T)(typeof(T) == typeof(IAndroidObject) ? Hold(member) : (object)"answer");
         }
 
         private sealed class Handle(RecordingBridge bridge, string name) : IAndroidObject

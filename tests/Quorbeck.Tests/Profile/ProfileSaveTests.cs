@@ -46,9 +46,9 @@ public sealed class ProfileSaveTests : IDisposable
         _game.Quit();
         var (sound, previous) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(SavePath + ".previous"));
         int[] places = [0, 3, 4, 16, 31, 32, sound.Length / 2, sound.Length - 1];
-        var damages = places.Select(at => sound[..at]).Concat(places.Select(at => sound.Select((unit, i) => (byte)(i == at ? unit ^ 1 : unit)).ToArray()));
+        byte[] Flipped(int at) => [.. sound[..at], (byte)(sound[at] ^ 1), .. sound[(at + 1)..]];
 
-        foreach (var damaged in damages)
+        foreach (var damaged in places.Select(at => sound[..at]).Concat(places.Select(Flipped)))
         {
             File.WriteAllBytes(SavePath, damaged);
             File.WriteAllBytes(SavePath + ".previous", previous);

@@ -17,7 +17,8 @@ public static class AndroidPermissionsManager
 
     /// <summary>The answers arrive later, through the callback.</summary>
     public static void RequestPermission(IEnumerable<AndroidPermission> permissionNames, AndroidPermissionCallback callback) =>
-        m_PermissionService.Value.Call("RequestPermissionAsync", AndroidJavaUti.CurrentActivity, permissionNames.Select(GetPermissionStr).ToArray(), callback);
+        m_PermissionService.Value.Call(
+            "RequestPermissionAsync", AndroidJavaUti.CurrentActivity, permissionNames.Select(GetPermissionStr).ToArray(), callback);
 
     /// <summary>Opens the system's settings page for this app.</summary>
     public static void OpenAppSettingPermission()

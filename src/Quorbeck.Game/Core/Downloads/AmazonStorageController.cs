@@ -50,7 +50,9 @@ public sealed class AmazonStorageController : Component, IStorageController
             return false;
         }
 
-        var isSaved = isEncryption ? SaveStore.SaveText(fileName, Encoding.UTF8.GetString(bytes), QBGameConfig.SaveSetting) : DataFiles.Write(fileName, bytes);
+        var isSaved = isEncryption
+            ? SaveStore.SaveText(fileName, Encoding.UTF8.GetString(bytes), QBGameConfig.SaveSetting)
+            : DataFiles.Write(fileName, bytes);
         return isSaved || Refuse("The file could not be written.");
     }
 

@@ -61,8 +61,9 @@ public sealed class FeatureManager : SingletonMono<FeatureManager>
         InitSceneFeatures(MapSceneToID(newScene));
     }
 
-    private MySceneID MapSceneToID(Scene? scene) =>
-        (MySceneID)(SceneBuildNames is null ? scene?.BuildIndex ?? 0 : SceneBuildNames.Index().FirstOrDefault(entry => entry.Item == scene?.Name).Index);
+    private MySceneID MapSceneToID(Scene? scene) => SceneBuildNames is null
+        ? (MySceneID)(scene?.BuildIndex ?? 0)
+        : (MySceneID)SceneBuildNames.Index().FirstOrDefault(entry => entry.Item == scene?.Name).Index;
 
     private void InitSceneFeatures(MySceneID sceneID)
     {
