@@ -1,7 +1,7 @@
 namespace Quorbeck.Harness;
 
 /// <summary>
-/// Stands in for the main loop's context from launch to the first frame. A test runner wraps whatever context a fixture
+/// Stands in for the main loop's context whenever no frame is being played. A test runner wraps whatever context a fixture
 /// leaves behind and waits for every call posted through the wrapper, so those calls must not be left for a frame that
 /// may never be played. They run at once, as they would have without the wrapper.
 /// </summary>

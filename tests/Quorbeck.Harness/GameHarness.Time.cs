@@ -20,6 +20,8 @@ public sealed partial class GameHarness
             Runtime.Step(seconds);
             ThrowUncaught();
         }
+
+        SynchronizationContext.SetSynchronizationContext(_betweenFrames);
     }
 
     /// <summary>Plays for some simulated time.</summary>

@@ -11,6 +11,7 @@ public sealed partial class GameHarness : IDisposable
     private readonly bool _isBare;
     private readonly Random _random;
     private Runtime? _runtime;
+    private FixtureContext? _betweenFrames;
 
     private GameHarness(HarnessOptions options, bool isBare)
     {
@@ -21,7 +22,7 @@ public sealed partial class GameHarness : IDisposable
         _random = new Random(options.Seed);
         Clock = new SimulatedClock(options.StartTime, options.TimeZone);
         Start(options.PrepareData);
-        SynchronizationContext.SetSynchronizationContext(new FixtureContext(SynchronizationContext.Current!));
+        SynchronizationContext.SetSynchronizationContext(_betweenFrames);
     }
 
     /// <summary>What the next <see cref="Restart"/> launches with.</summary>
@@ -98,6 +99,7 @@ public sealed partial class GameHarness : IDisposable
             OnUncaughtException = _uncaught.Enqueue,
             PreloadsArt = Options.PreloadsArt,
         });
+        _betweenFrames = new FixtureContext(SynchronizationContext.Current!);
         Log.Written += _log.WriteLine;
         _runtime.Audio.Skip(0);
         var services = new PlatformServices { Network = new FixedNetwork(), Http = new OfflineHttpClient() };
