@@ -5,6 +5,7 @@ public static class GameFeatures
 {
     public static IReadOnlyList<FeatureSceneBinding> Bindings() =>
     [
+        FeatureSceneBinding.Global<UserProfileService>(),
         FeatureSceneBinding.InScenes<FeatureAlbumService>(MySceneID.MenuHome),
     ];
 }

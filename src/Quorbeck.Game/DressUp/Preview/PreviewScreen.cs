@@ -42,6 +42,7 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
         this.PostEvent(GameEventID.OnSaveCurrentOutfit);
         ProfileManager.Instance.AddPicture();
         ProfileManager.Instance.Level++;
+        this.PostEvent(GameEventID.OnWinNewLevel);
         TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
         LogListUsedItems();
     }
