@@ -64,7 +64,8 @@ public partial class AdsManager
 
     /// <summary>Shows a loaded interstitial without any pacing. <paramref name="onClose"/> is run by the ad-break overlay.</summary>
     public bool InterstitialForceShow(
-        Action? onClose, string? placement, bool useBreakAdsScreen = true, float timeDelayShow = 0, float timeCountdownShow = 0, bool isDisplayCountdown = false)
+        Action? onClose, string? placement, bool useBreakAdsScreen = true,
+        float timeDelayShow = 0, float timeCountdownShow = 0, bool isDisplayCountdown = false)
     {
         if (!IsAdsAvailable() || !IsInterstitialAdsLoaded())
         {

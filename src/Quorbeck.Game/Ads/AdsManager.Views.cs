@@ -65,7 +65,8 @@ public partial class AdsManager
         }
     }
 
-    public void InitializeMRec(QBAdViewConfiguration adViewConfiguration, bool manualRefresh) => Controller.InitializeMRec(adViewConfiguration, manualRefresh);
+    public void InitializeMRec(QBAdViewConfiguration adViewConfiguration, bool manualRefresh) =>
+        Controller.InitializeMRec(adViewConfiguration, manualRefresh);
 
     public bool IsMRecLoaded() => Controller.IsMRecLoaded();
 

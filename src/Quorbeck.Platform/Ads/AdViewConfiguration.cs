@@ -13,7 +13,7 @@ public enum AdViewAnchor
     BottomRight,
 }
 
-/// <summary>Where an ad view stands: at an anchor of the screen, and from there <paramref name="X"/> dp to the right and <paramref name="Y"/> dp down.</summary>
+/// <summary>Where an ad view stands: at an anchor of the screen, and from there X dp to the right and Y dp down.</summary>
 public readonly record struct AdViewConfiguration(AdViewAnchor Anchor, float X = 0, float Y = 0)
 {
     public AdViewConfiguration(float x, float y)

@@ -10,6 +10,6 @@ public record struct QBAdImpressionData(
     string Currency = "",
     string Placement = "")
 {
-    public override readonly string ToString() =>
-        FormattableString.Invariant($"[AdInfo Mediation {Mediation}, ID: {UnitName}, networkName: {NetworkName}, placement: {Placement}, revenue: {Revenue}]");
+    public override readonly string ToString() => FormattableString.Invariant(
+        $"[AdInfo Mediation {Mediation}, ID: {UnitName}, networkName: {NetworkName}, placement: {Placement}, revenue: {Revenue}]");
 }

@@ -22,7 +22,8 @@ public sealed partial class HouseAdView
 
     protected override Node Layout()
     {
-        _frame = new Shape(Color.Clear).Named("Frame").With(new Button(OnTapped)).Docked(Corner, place.X * Screen.UnitsPerDp, -place.Y * Screen.UnitsPerDp);
+        _frame = new Shape(Color.Clear).Named("Frame").With(new Button(OnTapped))
+            .Docked(Corner, place.X * Screen.UnitsPerDp, -place.Y * Screen.UnitsPerDp);
         if (shape == HouseAdShape.MRec)
         {
             _frame.Sized(MAXAdsController.MREC_WIDTH * Screen.UnitsPerDp, MAXAdsController.MREC_HEIGHT * Screen.UnitsPerDp);

@@ -5,7 +5,9 @@ public sealed class HouseAds : IHouseAds
 {
     private FullScreenHouseAd? _onScreen;
     private int _fullScreenTurn;
-    private int _viewTurn;
+
+    // Ahead of the full-screen ads, so that the first of those does not repeat the banner.
+    private int _viewTurn = 3;
 
     public bool IsShowing => _onScreen is { IsAlive: true };
 

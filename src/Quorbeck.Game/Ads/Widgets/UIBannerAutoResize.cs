@@ -12,6 +12,8 @@ public sealed class UIBannerAutoResize(Node boardResizer, Node? topAd = null, No
             ? AdsManager.Instance.GetBannerHeight() * Screen.Size.X / Screen.Width
             : 0;
 
+    public Node Board => boardResizer;
+
     /// <summary>Whether to fit when the component starts.</summary>
     public bool IsAutoResize { get; init; } = true;
 
