@@ -66,9 +66,9 @@ public sealed class HouseAdTests
     {
         var config = $$"""{ "BannerPosition": {{position}}, "UseBannerAdmob": "{{useSecondNetwork}}" }""";
         using var game = AtHome(new() { RemoteConfig = config, Width = width, Height = height });
-        var board = game.Find<UIBannerAutoResize>().Node;
-        var banner = Assert.Single(SceneLoader.FindAll<HouseAdView>()).Area;
-        Assert.Equal(position == 1 ? banner.Max.Y : banner.Min.Y, position == 1 ? board.WorldRect.Min.Y : board.WorldRect.Max.Y, tolerance: 1);
+        var board = game.Find<UIBannerAutoResize>().Board;
+        AssertBoardsAreClearOfTheBanner();
+        Assert.Equal(position == 1, game.AdView(HouseAdShape.Banner)!.Area.Center.Y < 0);
 
         ProfileManager.Instance.ChangeRemoveAdsStatus(true, forceSave: false);
         game.Step(2);
@@ -80,7 +80,9 @@ public sealed class HouseAdTests
     public void TheCollapsibleBannerGivesWayToTheNormalOneThreeSecondsAfterItIsClosed()
     {
         using var game = AtHome(new() { RemoteConfig = """{ "BannerPosition": 1 }""" });
-        Ads.CheckShowBannerCollapsible();
+        game.EnterDressUp();
+        AssertBoardsAreClearOfTheBanner();
+        game.OpenPreview();
         Assert.Null(game.AdView(HouseAdShape.Banner));
 
         game.TapWhenReady(HouseAdView.CollapseButtonName);
@@ -109,6 +111,18 @@ public sealed class HouseAdTests
         Assert.Equal((1, false), (closes, Ads.IsMRecLoaded()));
         game.WaitUntil(Ads.IsMRecLoaded);
         Assert.Null(game.AdView(HouseAdShape.MRec));
+    }
+
+    private static void AssertBoardsAreClearOfTheBanner()
+    {
+        var banner = Assert.Single(SceneLoader.FindAll<HouseAdView>()).Area;
+        var boards = SceneLoader.FindAll<UIBannerAutoResize>().ConvertAll(fitter => fitter.Board.WorldRect);
+        Assert.NotEmpty(boards);
+        Assert.All(boards, board =>
+        {
+            Assert.False(board.Overlaps(banner.Inflated(-1)));
+            Assert.Equal(Screen.Size.Y - banner.Height, board.Height, tolerance: 1);
+        });
     }
 
     private static GameHarness AtHome(HarnessOptions options)

@@ -13,7 +13,8 @@ internal sealed class AdsChapter : TourChapter
         Picture("ad-banner");
 
         ShowFullScreenAds();
-        ShowViews();
+        ShowMRec();
+        ShowBannersWhileDressing();
 
         PlatformServices.Current.Consent.LoadForm((form, _) => form?.Show(_ => { }));
         Game.Run(1);
@@ -35,18 +36,26 @@ internal sealed class AdsChapter : TourChapter
         Game.DismissAnyAd();
     }
 
-    private void ShowViews()
+    private void ShowMRec()
     {
         Ads.InitializeMRec(new QBAdViewConfiguration(QBAdViewPosition.Centered), manualRefresh: true);
-        Ads.CheckShowBannerCollapsible();
-        Game.Run(1);
-        Picture("ad-collapsible");
-        Game.Tap(HouseAdView.CollapseButtonName);
-        Game.Run(4);
-
         Ads.ShowMRecFullScreen(null);
         Game.Run(3.5f);
         Picture("ad-mrec");
         Game.Tap("Close");
+    }
+
+    private void ShowBannersWhileDressing()
+    {
+        Game.EnterDressUp();
+        Game.Run(1);
+        Picture("ad-banner-dress-up");
+
+        Game.OpenPreview();
+        Game.Run(1);
+        Picture("ad-collapsible");
+        Game.Tap(HouseAdView.CollapseButtonName);
+        Game.Run(4);
+        Picture("ad-banner-preview");
     }
 }

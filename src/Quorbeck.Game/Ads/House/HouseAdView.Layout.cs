@@ -5,7 +5,8 @@ public sealed partial class HouseAdView
     public const float StripHeight = 50 * Screen.UnitsPerDp;
     public const string CollapseButtonName = "CollapseAd";
 
-    private const float ExpandedHeight = 500;
+    // Low enough to leave the preview's Done button free.
+    private const float ExpandedHeight = 408;
 
     private Vector2 Corner => place.Anchor switch
     {
@@ -74,14 +75,14 @@ public sealed partial class HouseAdView
         Wash(ad.Tone),
         Trim(ad.Tone),
         new Node("Content").Sized(1080, ExpandedHeight).Add(
-            Kit.Glow(480, ad.Tone.Light).At(Anchor.Left, 220, -10),
-            new Image(ad.Portrait).Sized(370, 444).At(Anchor.Left, 220, -8),
-            HouseAdKit.AdMark(48).At(Anchor.Left, 478, 176),
-            Kit.Label("STYLE TIP", 32, ad.Tone.Lip).Docked(Anchor.Left, 532, 176),
-            Headline(ad, 64).Sized(600, 80).Docked(Anchor.Left, 440, 104),
-            Lines(ad.Tip, 38).Sized(600, 156).Docked(Anchor.Left, 440, -18),
-            HouseAdKit.Charms(ad, 104).Docked(Anchor.Left, 440, -166)),
-        Kit.CloseButton(Collapse).Named(CollapseButtonName).At(Anchor.TopRight, -84, -10));
+            Kit.Glow(400, ad.Tone.Light).At(Anchor.Left, 182, -6),
+            new Image(ad.Portrait).Sized(305, 366).At(Anchor.Left, 182, -6),
+            HouseAdKit.AdMark(48).At(Anchor.Left, 403, 146),
+            Kit.Label("STYLE TIP", 32, ad.Tone.Lip).Docked(Anchor.Left, 457, 146),
+            Headline(ad, 58).Sized(580, 72).Docked(Anchor.Left, 366, 82),
+            Lines(ad.Tip, 36).Sized(690, 130).Docked(Anchor.Left, 366, -22),
+            HouseAdKit.Charms(ad, 88).Docked(Anchor.Left, 366, -140)),
+        Kit.CloseButton(Collapse).Named(CollapseButtonName).At(Anchor.TopRight, -76, -80));
 
     /// <summary>The band along the edge that faces the game.</summary>
     private Shape Trim(Tone tone)
