@@ -34,7 +34,7 @@ public abstract partial class PreviewScreenBase(CharacterDressUp character, Dres
 
     protected override void OnEnable()
     {
-        AdsManager.Instance.ShowBannerCollapsible();
+        AdsManager.Instance.CheckShowBannerCollapsible();
         m_transBtnBackHome?.Active = false;
         m_transBgPreview.Active = m_transThemeSelection.Active = true;
         ZoomAtPreview(true);
