@@ -7,7 +7,16 @@ public sealed partial class UIPopUpAlbum
     private Image m_rawImage = null!;
     private ParticleEmitter m_vfxDressed = null!;
 
-    protected override Node Layout() => Kit.Dialog(new Heading("Album", Palette.Lilac, "album", "camera", "heart"), out m_btnClosePopUp,
+    // It is opened without the shared shade, so it brings its own.
+    protected override Node Layout()
+    {
+        var shade = new Shape(Palette.Dim).Stretched();
+        var dialog = Kit.Dialog(new Heading("Album", Palette.Lilac, "album", "camera", "heart"), out m_btnClosePopUp, Pages()).Add(shade);
+        shade.Node.MoveToBack();
+        return dialog;
+    }
+
+    private Node Pages() =>
         new Node("Pages").Sized(Kit.DialogContentWidth, 1160).Add(
             m_transMainContent = new AlbumGrid(columns: 2, photoWidth: 360, OpenImagePreview).Stretched(0, -24, 0, -24).Node,
             m_transPreviewImage = Kit.Layer("Enlarged").Add(
@@ -16,5 +25,5 @@ public sealed partial class UIPopUpAlbum
                 Kit.Row(24,
                     Kit.Button("Save", Palette.Sky, OnClickSave, 370, icon: "download"),
                     Kit.Button("Dress Up", Palette.Rose, OnClickDressUp, 430, icon: "dress-light")).Docked(Anchor.Bottom),
-                m_vfxDressed = Effects.Burst(360, 26).At(0, 100))));
+                m_vfxDressed = Effects.Burst(360, 26).At(0, 100)));
 }

@@ -1,0 +1,69 @@
+namespace Quorbeck.Tests.DressUp;
+
+public sealed class AlbumTests : DressUpTest
+{
+    [Fact]
+    public void AnOldPhotoDressesTheDollAgainAndADeletedOneIsGoneForGood()
+    {
+        Game.Wear("Sunset Waves");
+        var first = Game.FinishPhoto();
+        Game.EnterDressUp();
+        Game.Wear("Navy Sailor Dress");
+        var second = Game.FinishPhoto();
+        var album = OpenAlbum();
+
+        Game.TapWhenReady("Zoom", Cell(album, first));
+        Game.Tap("Dress Up", album);
+        Game.Tap("Back", album);
+        Game.TapWhenReady("Delete", Cell(album, first));
+        Assert.Equal([second], Paths(album));
+        Game.Restart();
+        Game.ReachHome();
+
+        Assert.Equal([second], Profile.AlbumSaveData.ListOutfitData.Select(outfit => outfit.ScreenshotPath));
+        Assert.Equal([second], ScreenshotCapture.GetAllScreenshots(ScreenshotCapture.CHARACTER_FOLDER));
+        Assert.Superset(new HashSet<string> { "Sunset Waves", "Everyday Tee" }, Worn.ToHashSet());
+    }
+
+    [Fact]
+    public void PathsThatAreMissingOrLeadOutOfTheFolderAreNeitherShownNorDeleted()
+    {
+        var outside = Path.Combine(Game.DataFolder, "Screenshots-old", "diary.jpg");
+        var folder = Directory.CreateDirectory(ScreenshotCapture.GetScreenshotFolderPath()).FullName;
+        string[] paths = [outside, Path.Combine(folder, "..", "Screenshots-old", "diary.jpg"), Path.Combine(folder, "gone.jpg"), "\0"];
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, "private");
+        Array.ForEach(paths, Profile.AddSavedImagePath);
+        Game.Tap("home");
+        Game.ReachHome();
+
+        Assert.True(Game.Shows("No photos yet", OpenAlbum()));
+        Assert.All(paths, path => Assert.False(ScreenshotCapture.DeleteScreenshot(path) || ScreenshotCapture.ReadScreenshot(path) is not null));
+        Assert.True(File.Exists(outside));
+    }
+
+    [Fact]
+    public void TheGalleryNeverOverwritesAndSaysWhenItCannotSave()
+    {
+        var gallery = new FolderGallery(Game.PicturesFolder);
+        Assert.True(gallery.Save("Album", "a.jpg", [1]) && gallery.Save("Album", "a.jpg", [2]));
+        Assert.Equal([[1], [2]], Directory.GetFiles(Path.Combine(Game.PicturesFolder, "Album")).Order(StringComparer.Ordinal).Select(File.ReadAllBytes));
+
+        File.WriteAllText(Path.Combine(Game.PicturesFolder, UIPopUpAlbum.GalleryAlbum), "in the way");
+        Game.FinishPhoto();
+        Game.TapWhenReady("Zoom", OpenAlbum());
+        Game.Tap("Save");
+        Game.WaitUntil(() => Game.Shows(UIPopUpAlbum.NotSavedText));
+    }
+
+    private static UIAlbumItem Cell(UIPopUpAlbum album, string path) => album.Node.FindAll<UIAlbumItem>().Single(cell => cell.TexPath == path);
+
+    private static IEnumerable<string> Paths(UIPopUpAlbum album) => album.Node.FindAll<UIAlbumItem>().Select(cell => cell.TexPath);
+
+    private UIPopUpAlbum OpenAlbum()
+    {
+        Game.TapWhenReady<UIButtonAlbum>();
+        Game.Run(0.5f);
+        return Game.Find<UIPopUpAlbum>();
+    }
+}

@@ -1,0 +1,48 @@
+using Quorbeck.Tests.Engine;
+
+namespace Quorbeck.Tests.DressUp;
+
+public sealed class PhotoTests() : DressUpTest(new() { FileSystem = new FaultyFileSystem() })
+{
+    [Fact]
+    public void APhotoThatCannotBeWrittenIsNotListedAndTheWayStillLeadsHome()
+    {
+        ((FaultyFileSystem)Game.Options.FileSystem).Fails = (_, file) => file.Contains(".jpg");
+
+        TakeAPhotoThatFails();
+    }
+
+    [Fact]
+    public void AFailedCaptureStillLeadsHome()
+    {
+        Game.Find<CharacterDressUp>().PhotoCamera.Target = new(0, 0);
+
+        TakeAPhotoThatFails();
+    }
+
+    [Fact]
+    public void TheAvatarIsTheMiddleDiscLessItsBackground()
+    {
+        var green = new Color(0, 1, 0);
+        using var source = new Texture(30, 20);
+        source.Bytes.Fill(255);
+        (source[15, 10], source[16, 10]) = (new(0.05f, 0.95f, 0), new(1, 0, 0));
+
+        using var disc = ScreenshotCapture.MakeCircularComplete(source, green);
+
+        Assert.Equal((20, 20), (disc.Width, disc.Height));
+        Assert.Equal([Color.Clear, Color.Clear, new(1, 0, 0), Color.White], new[] { disc[0, 0], disc[10, 10], disc[11, 10], disc[0, 10] });
+    }
+
+    private void TakeAPhotoThatFails()
+    {
+        Game.OpenPreview();
+        Game.TapWhenReady("Done");
+        Game.WaitUntil(() => Game.Shows(PreviewScreen.PhotoFailedText));
+        Game.ReachHome();
+
+        Assert.Empty(Profile.AlbumSaveData.ListScreenshotName);
+        Assert.Empty(Profile.AlbumSaveData.ListOutfitData);
+        Assert.Equal(2, Profile.Level);
+    }
+}
