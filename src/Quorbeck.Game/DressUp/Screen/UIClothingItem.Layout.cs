@@ -23,7 +23,9 @@ public sealed partial class UIClothingItem
                 new Image("ui/kit/cell"),
                 m_transSelected = new Image("ui/kit/cell-selected").Node,
                 m_transDefault = Kit.Icon("none", 104).Node,
-                m_transMainItem = Kit.Layer("Picture").Add(m_imgMainIcon = new Image().At(0, 4)).Add(m_transStarIcons),
+                m_transMainItem = Kit.Layer("Picture")
+                    .Add(new Node("Window").Sized(DEFAULT_ICON_SIZE).At(0, 4).With(new Mask(22)).Add(m_imgMainIcon = new Image()))
+                    .Add(m_transStarIcons),
                 m_transAds = Badge(Palette.Mint, "ad-play", Kit.Title("Free", 32, Palette.Mint)),
                 m_transCoin = Badge(Palette.Sun, "coin", m_txtCoin = Kit.Label("", 32)),
                 m_transTick = Kit.Pill(Palette.Mint, 58, 58).At(Anchor.BottomRight, -22, 24).Add(Kit.Icon("check", 42)).Node)),

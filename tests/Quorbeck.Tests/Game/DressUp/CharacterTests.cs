@@ -4,7 +4,7 @@ namespace Quorbeck.Tests.DressUp;
 
 public sealed class CharacterTests : IDisposable
 {
-    private readonly GameHarness _game = GameHarness.Launch(new() { Scene = MySceneID.LoadingScene });
+    private readonly GameHarness _game = GameHarness.Bare();
 
     public CharacterTests() => ProfileManager.Instance.Initialize();
 
@@ -16,24 +16,9 @@ public sealed class CharacterTests : IDisposable
         // Defaults and the categories that replace each other come up far more often than their share of the wardrobe.
         var items = Wardrobe.Items.AllItems.ToArray();
         var clashing = items.Where(item => item.Category.IsOutfitPart() || item.Category == EClothingCategory.FullOutfit).ToArray();
-        var taps = Gen.OneOf(Gen.OneOfConst(items), Gen.OneOfConst(clashing), Gen.OneOfConst([.. clashing.Where(item => item.IsDefault)])).Array[0, 12];
+        var taps = Gen.OneOf(AnyOf(items), AnyOf(clashing), AnyOf([.. clashing.Where(item => item.IsDefault)])).Array[0, 12];
 
-        for (var seed = 1u; seed <= 150; seed++)
-        {
-            var character = Dressed(taps.Generate(new PCG(1, seed * 0x9E3779B97F4A7C15), null, out _));
-            character.PostEvent(GameEventID.OnSaveCurrentOutfit);
-            var restored = Dressed([]);
-            _game.Await(restored.LoadSavedOutfit());
-            _game.Step();
-
-            var skins = character.CurrentClothingItem.Where(worn => worn.Value.SkinName.Length > 0).ToDictionary(worn => worn.Key, worn => worn.Value.SkinName);
-            Assert.Equal(skins, character.AnimController.WornSkins.ToDictionary());
-            Assert.Equal(Names(character), Names(restored));
-            Assert.Equal(Slots(character), Slots(restored));
-            Assert.NotEqual(skins.ContainsKey(EClothingCategory.FullOutfit), skins.ContainsKey(EClothingCategory.Shirt) && skins.ContainsKey(EClothingCategory.Pants));
-            character.Node.Destroy();
-            restored.Node.Destroy();
-        }
+        taps.Sample(AssertTapsAgree, iter: 200, threads: 1, print: tapped => string.Join(", ", tapped.Select(item => item.ItemName)));
     }
 
     [Theory]
@@ -77,10 +62,29 @@ public sealed class CharacterTests : IDisposable
         Assert.Same(open, eyes.Attachment);
     }
 
+    private static Gen<ItemConfigSO> AnyOf(ItemConfigSO[] items) => Gen.Int[0, items.Length - 1].Select(index => items[index]);
+
     private static IEnumerable<string> Names(CharacterDressUp character) => character.CurrentClothingItem.OrderBy(worn => worn.Key).Select(worn => worn.Value.ItemName);
 
     private static IEnumerable<(Sprite?, Color)> Slots(CharacterDressUp character) =>
         character.AnimController.SkeletonAnimation.Skeleton.Slots.Select(slot => (slot.Attachment, slot.Color));
+
+    private void AssertTapsAgree(ItemConfigSO[] taps)
+    {
+        SceneLoader.FindAll<CharacterDressUp>().ForEach(earlier => earlier.Node.Destroy());
+        var character = Dressed(taps);
+        character.PostEvent(GameEventID.OnSaveCurrentOutfit);
+        var restored = Dressed([]);
+        _game.Await(restored.LoadSavedOutfit());
+        _game.Step();
+
+        var skins = character.CurrentClothingItem.Where(worn => worn.Value.SkinName != "").ToDictionary(worn => worn.Key, worn => worn.Value.SkinName);
+        var wearsSeparates = skins.ContainsKey(EClothingCategory.Shirt) && skins.ContainsKey(EClothingCategory.Pants);
+        Assert.Equal(skins, character.AnimController.WornSkins.ToDictionary());
+        Assert.Equal(Names(character), Names(restored));
+        Assert.Equal(Slots(character), Slots(restored));
+        Assert.NotEqual(skins.ContainsKey(EClothingCategory.FullOutfit), wearsSeparates);
+    }
 
     private CharacterDressUp Dressed(IEnumerable<ItemConfigSO> taps)
     {
