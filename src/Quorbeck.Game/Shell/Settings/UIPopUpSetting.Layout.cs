@@ -11,10 +11,10 @@ public sealed partial class UIPopUpSetting
         Switch("Sound", "sound", Palette.Sky, m_toggleSound),
         Switch("Vibration", "vibration", Palette.Lilac, m_toggleVibration),
         Links(
-            Link("Rate Us", "star", Palette.Sun, Remote.URLGame),
-            Link("More Games", "gift", Palette.Rose, Remote.URLMoreGame),
-            Link("Terms", "document", Palette.Sky, Remote.URLTermOfService),
-            Link("Privacy", "shield", Palette.Sky, Remote.URLPolicy)));
+            Link("Rate Us", "star", Palette.Mint, Remote.URLGame, OnBtnRate),
+            Link("More Games", "gift", Palette.Rose, Remote.URLMoreGame, OnBtnMoreGame),
+            Link("Terms", "document", Palette.Sky, Remote.URLTermOfService, OnBtnTermsOfService),
+            Link("Privacy", "shield", Palette.Sky, Remote.URLPolicy, OnBtnPolicy)));
 
     private static Shape Switch(string caption, string icon, Tone tone, UISlideToggle toggle) => Kit.Card(tone, Kit.DialogContentWidth, 160, 40).Add(
         Kit.Icon(icon, 112).At(Anchor.Left, 92),

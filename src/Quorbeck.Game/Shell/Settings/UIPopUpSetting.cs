@@ -20,6 +20,8 @@ public sealed partial class UIPopUpSetting : UIPopUpSettingBase
         Bind(m_toggleVibration, GameManager.Instance.IsVibration, OnSwitchVibrationStauts);
     }
 
+    private static void OnBtnMoreGame() => OpenLink(Remote.URLMoreGame);
+
     private static void Bind(UISlideToggle toggle, bool isOn, Action onSwitched)
     {
         toggle.IsOn = isOn;

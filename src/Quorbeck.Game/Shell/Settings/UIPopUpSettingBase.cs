@@ -30,6 +30,12 @@ public abstract partial class UIPopUpSettingBase : UIPopupTween
         GameManager.Instance.OnTriggerVibration();
     }
 
+    protected static void OnBtnRate() => OpenLink(Remote.URLGame);
+
+    protected static void OnBtnTermsOfService() => OpenLink(Remote.URLTermOfService);
+
+    protected static void OnBtnPolicy() => OpenLink(Remote.URLPolicy);
+
     protected static void OpenLink(string link)
     {
         SoundManager.Instance.PlayButtonSound();

@@ -22,10 +22,10 @@ public sealed partial class UIPopUpSettingHome
     }
 
     private static Column? Help() => Links(
-        Link("Rate Us", "star", Palette.Sun, Remote.URLGame),
-        Link("Support", "mail", Palette.Rose, Config.LinkCustomerService),
-        Link("Terms", "document", Palette.Sky, Remote.URLTermOfService),
-        Link("Privacy", "shield", Palette.Sky, Remote.URLPolicy));
+        Link("Rate Us", "star", Palette.Mint, Remote.URLGame, OnBtnRate),
+        Link("Support", "mail", Palette.Rose, Config.LinkCustomerService, OnClickCustomerService),
+        Link("Terms", "document", Palette.Sky, Remote.URLTermOfService, OnBtnTermsOfService),
+        Link("Privacy", "shield", Palette.Sky, Remote.URLPolicy, OnBtnPolicy));
 
     private Row Switches() => Kit.Row(28,
         m_btnMusic = new SettingTile("Music", "music", Palette.Rose, ThenRedraw(OnSwitchMusicStatus)),

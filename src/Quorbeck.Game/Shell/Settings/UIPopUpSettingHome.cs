@@ -61,6 +61,8 @@ public sealed partial class UIPopUpSettingHome : UIPopUpSettingBase
         }
     }
 
+    private static void OnClickCustomerService() => OpenLink(Config.LinkCustomerService);
+
     private static void OnClickYoutube()
     {
         Visit(Config.LinkYoutube, SOURCE_CURRENCY_YOUTUBE, QBPlayerPrefsDefine.IsClickBtnYoutube);

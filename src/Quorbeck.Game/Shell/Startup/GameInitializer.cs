@@ -29,6 +29,7 @@ public sealed partial class GameInitializer : Component
     protected override void OnStart()
     {
         ScreenTransition.Instance.TransitionFromSplashAsync(async () => await Wait.Until(() => allowChangeNextScene));
+        LiftVeil().Forget();
         Art.Warm(InterfaceArt.All());
         UpdateLoadingPercent(0.15f);
         GameManager.Instance.InitializeBasic();

@@ -63,6 +63,14 @@ public sealed partial class ScreenTransition : MonoSingletonPersistent<ScreenTra
         screenCanvasGroup.Inactive();
     }
 
+    /// <summary>Waits, and then a little longer if the screen still lacks some of its art, so that nothing pops in.</summary>
+    internal static async Task WaitForArt(float seconds, CancellationToken token)
+    {
+        await Wait.Seconds(seconds, token);
+        var deadline = Time.Real + LongestWaitForArt;
+        await Wait.Until(() => !Art.IsAwaited || Time.Real >= deadline, token);
+    }
+
     private async Task CoverWithPortrait(Func<Task> work, Action? onStartFadeOut, Action? onFadeOutCompleted)
     {
         m_canvasGroupTitle.Alpha = 0;
@@ -73,11 +81,12 @@ public sealed partial class ScreenTransition : MonoSingletonPersistent<ScreenTra
 
         await Wait.Seconds(PauseBeforePicture, Lifetime);
         await m_imageCharacter.FadeIn(Beat);
+        _emblem.Active = false;
         m_canvasGroupLoadingBar.Alpha = 1;
         UpdateLoadingPercent(Rng.Range(0.1f, 0.3f));
         await RunCovered(work);
         UpdateLoadingPercent(Rng.Range(0.31f, 0.9f));
-        await LetSceneSettle(DelayNextAction + Beat);
+        await WaitForArt(DelayNextAction + Beat, Lifetime);
         UpdateLoadingPercent(1);
 
         Log.Guard(onStartFadeOut);
@@ -90,7 +99,7 @@ public sealed partial class ScreenTransition : MonoSingletonPersistent<ScreenTra
     {
         await FadeIn(showTitle: true);
         await RunCovered(work);
-        await LetSceneSettle(DelayNextAction);
+        await WaitForArt(DelayNextAction, Lifetime);
         Log.Guard(onStartFadeOut);
         await FadeOut();
         onUncovered?.Invoke();
@@ -102,6 +111,7 @@ public sealed partial class ScreenTransition : MonoSingletonPersistent<ScreenTra
         var minimumTime = Wait.Seconds(MinShowDuration, Lifetime);
         screenCanvasGroup.Node.Active = true;
         m_transTitle.Active = m_transLoadingBarBg.Active = showTitle;
+        _emblem.Active = !showTitle;
         await screenCanvasGroup.Show();
         await minimumTime;
     }
@@ -127,14 +137,6 @@ public sealed partial class ScreenTransition : MonoSingletonPersistent<ScreenTra
         {
             Log.Exception(exception);
         }
-    }
-
-    /// <summary>Waits, and then a little longer if the new scene still lacks some of its art, so that nothing pops in.</summary>
-    private async Task LetSceneSettle(float seconds)
-    {
-        await Wait.Seconds(seconds, Lifetime);
-        var deadline = Time.Real + LongestWaitForArt;
-        await Wait.Until(() => !Art.IsAwaited || Time.Real >= deadline, Lifetime);
     }
 
     private void Complete(Action? onFadeOutCompleted)

@@ -68,10 +68,36 @@ public sealed class HomeScreenTests : HomeTest
         Assert.Equal(App.Version, Assert.Single(Game.Analytics("home_update_game_click"))["id"]);
     }
 
+    [Fact]
+    public void AFeatureButtonThatWasHiddenAndShownAgainStillClicksOnce()
+    {
+        var button = new CountingButton();
+        SceneLoader.Add(Kit.Screen("Over home", SortOrder.PopUps).Add(button));
+        button.Hidden().Node.Active = true;
+        Game.Step();
+
+        Game.Tap(button);
+
+        Assert.Equal((1, 2), (button.Clicks, button.Checks));
+    }
+
     private void AssertRestsOn(int page)
     {
         Game.Run(0.4f);
         Assert.Equal(page, Pager.CurrentPage);
         Assert.Equal(page / 2f, Pager.Node.Find<ScrollView>()!.NormalizedX, 3);
+    }
+
+    private sealed class CountingButton : UIButtonFeatureBase
+    {
+        public int Clicks { get; private set; }
+
+        public int Checks { get; private set; }
+
+        public override void CheckUnlockFeature() => Checks++;
+
+        protected override void OnClick() => Clicks++;
+
+        protected override Node Layout() => new Button().Sized(200).Node;
     }
 }

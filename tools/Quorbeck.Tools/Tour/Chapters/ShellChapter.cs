@@ -23,7 +23,9 @@ internal sealed class ShellChapter : TourChapter
         PictureOfOverlay("ad-break", LoadingScreenType.BreakAds);
 
         Game.TapWhenReady("Dress Up");
-        Game.Run(1.85f);
+        Game.Run(1.2f);
+        Picture("transition-start");
+        Game.Run(0.65f);
         Picture("transition");
     }
 
