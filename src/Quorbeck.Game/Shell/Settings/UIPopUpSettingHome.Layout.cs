@@ -44,7 +44,9 @@ public sealed partial class UIPopUpSettingHome
 
     private Button SocialPage(string caption, string icon, string address, Action visit, out Node badge)
     {
-        badge = Kit.Pill(Palette.Sun, 132, 56).At(70, 92).Add(Kit.Icon("coin", 64).At(-52, 0), Kit.Title($"{Config.SocialConnectReward}", 34, Palette.Sun).At(18, 0)).Node;
+        badge = Kit.Pill(Palette.Sun, 132, 56).At(70, 92).Add(
+            Kit.Icon("coin", 64).At(-52, 0),
+            Kit.Title($"{Config.SocialConnectReward}", 34, Palette.Sun).At(18, 0)).Node;
         var look = Kit.Card(Palette.Sun, 256, 200, 40).Named(caption).Add(Kit.Icon(icon, 112).At(0, 24), Kit.Label(caption, 36).At(0, -60), badge);
         look.Node.Active = address.Length > 0;
         return Kit.Pressable(look, ThenRedraw(visit));
