@@ -13,6 +13,7 @@ public abstract class UIPopupTween : UIPopUp
 
     public void OnButtonClosePopUpEx()
     {
+        GameManager.Instance.OnTriggerVibration();
         ClosePopUp();
     }
 
