@@ -30,6 +30,7 @@ public static class GameScenes
         new FeatureManager { Bindings = GameFeatures.Bindings() },
         new NakamaManager(),
         new GameManager(),
+        new UIPopupCollectReward(),
         new LoadingScreenManager(),
         new ScreenTransition(),
         new GameInputController(),

@@ -13,6 +13,7 @@ internal static class HomeScene
         return
         [
             new UIPopUpManager(),
+            new RewardTweenManager(),
             character,
             home,
             tutorial,

@@ -9,5 +9,6 @@ public static partial class TemplateCatalog
         Templates.Register(GameDataFilePath.UI_POPUP_ALBUM, () => new UIPopUpAlbum());
         RegisterAnalytics();
         RegisterShell();
+        RegisterShop();
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class HomeUIManager
                 RightFeatures().Pivoted(Anchor.Top).At(Anchor.TopRight, -134, -TopBarHeight - 64)),
             PlayButtons().Docked(Anchor.Bottom, 0, 18));
         page.ButtonPlay = m_btnPlay.Node;
+        page.CoinHolder = _currencies.CoinHolder;
         return page;
     }
 

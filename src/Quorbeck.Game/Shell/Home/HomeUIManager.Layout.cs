@@ -6,6 +6,7 @@ public sealed partial class HomeUIManager
     /// <summary>The room that every page leaves free for the top bar.</summary>
     public const float TopBarHeight = 176;
 
+    private readonly UIUserInformation _currencies = new() { IsCurrencyAnimate = true };
     private Canvas m_homeCanvas = null!;
     private Image m_imgAva = null!;
 
@@ -46,7 +47,7 @@ public sealed partial class HomeUIManager
 
     private Node TopBar() => new Node("Top bar").AlongTop(TopBarHeight).Add(
         PlayerCard().At(Anchor.Left, 106, -12),
-        new UIUserInformation().At(16, -8),
+        _currencies.At(16, -8),
         Kit.RoundButton("gear", OnClickSetting).At(Anchor.Right, -86, -8));
 
     private Node PlayerCard() => new Node("Player card").Sized(156).Add(

@@ -3,6 +3,8 @@ namespace Quorbeck.Game.Shell;
 /// <summary>The home screen: the hub from which the player dresses up, battles and opens the features.</summary>
 public sealed partial class HomeUIManager(CharacterDressUp character) : Component
 {
+    private const float CoinFlyDelay = 1;
+
     private static readonly RunLocal<HomeUIManager?> s_instance = new();
     private static readonly RunLocal<int> _countTimesBackHome = new();
     private static readonly RunLocal<int> s_coinReward = new();
@@ -36,6 +38,16 @@ public sealed partial class HomeUIManager(CharacterDressUp character) : Componen
         SoundManager.Instance.PlayMenuHomeMusic();
         m_btnUpdateAvailable.Node.Active = GameManager.Instance.IsGameUpdateAvailable();
         m_rectTransCharacter.Scale *= GameGlobalConfig.Instance.RelativeRatio;
+        StartRoutine(FlyInCoins());
+    }
+
+    private static IEnumerable<Wait> FlyInCoins()
+    {
+        if (CoinReward > 0)
+        {
+            yield return Wait.Seconds(CoinFlyDelay);
+            RewardTweenManager.Instance.FlyCoins(ProfileManager.Instance.Coin - CoinReward, CoinReward, onFinished: () => CoinReward = 0);
+        }
     }
 
     private static void OnClickSetting()

@@ -1,16 +1,16 @@
-using System.Globalization;
-
 namespace Quorbeck.Game.Shell;
 
 /// <summary>The coins and crowns of the top bar.</summary>
 public sealed partial class UIUserInformation : Component
 {
-    /// <summary>Whether reward flies count the numbers up. They then ignore changes, and leave out the coins still to fly in.</summary>
+    /// <summary>Whether reward flies count the numbers up. They then never jump on a change, and leave out the coins still to fly in.</summary>
     public bool IsCurrencyAnimate { get; init; }
 
-    public void DisplayCoinValue(int value) => Write(m_txtCoin, IsCurrencyAnimate ? value - HomeUIManager.CoinReward : value);
+    private int CoinsStillToFly => IsCurrencyAnimate ? HomeUIManager.CoinReward : 0;
 
-    public void DisplayCrownValue(int value) => Write(m_txtCrown, value);
+    public void DisplayCoinValue(int value) => CoinHolder.Show(value - CoinsStillToFly);
+
+    public void DisplayCrownValue(int value) => _crowns.Show(value);
 
     public void DisplayStarValue(int value) => DisplayCrownValue(value);
 
@@ -19,8 +19,6 @@ public sealed partial class UIUserInformation : Component
         this.RegisterListener(QBEventID.CoinChanged, OnCoinChanged);
         this.RegisterListener(GameEventID.OnForceDisplayCoin, OnForceDisplayCoin);
         this.RegisterListener(GameEventID.OnCrownChanged, OnCrownChanged);
-        DisplayCoinValue(ProfileManager.Instance.Coin);
-        DisplayCrownValue(ProfileManager.Instance.Crown);
     }
 
     protected override void OnDisable()
@@ -29,10 +27,6 @@ public sealed partial class UIUserInformation : Component
         this.RemoveListener(GameEventID.OnForceDisplayCoin, OnForceDisplayCoin);
         this.RemoveListener(GameEventID.OnCrownChanged, OnCrownChanged);
     }
-
-    private static void Write(Text label, int value) => label.Value = value.ToString(CultureInfo.InvariantCulture);
-
-    private static void OnOpenShop() => UIPopUpManager.Instance.CreatePopUp(GameDataFilePath.UI_POPUP_SHOP, hasBlackBG: false);
 
     private void OnCoinChanged(object? payload)
     {

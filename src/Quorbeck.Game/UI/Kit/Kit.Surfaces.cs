@@ -18,6 +18,13 @@ public static partial class Kit
     /// <summary>The root of a pop-up of any look: it fills the screen, shields what lies behind it and fades in and out.</summary>
     public static Node PopUp(params ReadOnlySpan<IElement?> content) => Layer("PopUp").With(new PopUpShade(), new UITweenFade()).Add(content);
 
+    /// <summary>Has a pop-up dim the screen by itself, when it is opened without the shared shade.</summary>
+    public static Node Shaded(this Node popUp)
+    {
+        popUp.Require<PopUpShade>().DimsScreen = true;
+        return popUp;
+    }
+
     /// <summary>The pink frame with its cream, stitched inside. It keeps the pointer from what is behind it.</summary>
     public static Image Panel() => new("ui/kit/panel") { Slices = new(112), SliceScale = 1, IsRaycastTarget = true };
 
