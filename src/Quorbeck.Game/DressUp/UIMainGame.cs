@@ -7,6 +7,17 @@ public sealed class UIMainGame(CharacterDressUp character) : Component
 
     public DressUpScreen DressUp { get; private set; } = null!;
 
+    /// <summary>Gives the level up and goes home, locking a screen meanwhile.</summary>
+    internal static void AbandonLevel(Node screen)
+    {
+        screen.Interactable = false;
+        SoundManager.Instance.PlayButtonSound();
+        TrackingManager.Instance.CheckLogFirstImpressionUnimpressed();
+        AdsManager.Instance.DressUp_ShowInterstitialAds(AdsManager.PVP_RESULT);
+        TrackingManager.Instance.LogLevelFail(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
+        ScreenTransition.Instance.TransitionTo(MySceneID.MenuHome);
+    }
+
     protected override Node Layout()
     {
         var confirm = DressUpScreen.ConfirmButton();
@@ -28,13 +39,5 @@ public sealed class UIMainGame(CharacterDressUp character) : Component
         AdsManager.Instance.ShowBanner();
     }
 
-    private void OnClickBackToHome()
-    {
-        Node.Interactable = false;
-        SoundManager.Instance.PlayButtonSound();
-        TrackingManager.Instance.CheckLogFirstImpressionUnimpressed();
-        AdsManager.Instance.DressUp_ShowInterstitialAds(AdsManager.PVP_RESULT);
-        TrackingManager.Instance.LogLevelFail(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
-        ScreenTransition.Instance.TransitionTo(MySceneID.MenuHome);
-    }
+    private void OnClickBackToHome() => AbandonLevel(Node);
 }

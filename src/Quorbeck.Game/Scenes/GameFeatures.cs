@@ -7,5 +7,6 @@ public static class GameFeatures
     [
         FeatureSceneBinding.Global<UserProfileService>(),
         FeatureSceneBinding.InScenes<FeatureAlbumService>(MySceneID.MenuHome),
+        FeatureSceneBinding.InScenes<PvPService>(MySceneID.MainGame_PVP),
     ];
 }

@@ -7,6 +7,7 @@ public static partial class TemplateCatalog
     {
         Templates.Register(AdsManager.PATH_MREC_FULLSCREEN, () => new MAXMRecFullScreen());
         Templates.Register(GameDataFilePath.UI_POPUP_ALBUM, () => new UIPopUpAlbum());
+        Templates.Register(GameDataFilePath.UI_POPUP_PVP_RESULT, () => new UIPopUp_PvPResult());
         RegisterAnalytics();
         RegisterShell();
         RegisterShop();

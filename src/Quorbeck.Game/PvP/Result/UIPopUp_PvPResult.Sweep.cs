@@ -1,0 +1,47 @@
+namespace Quorbeck.Game.PvP;
+
+// The arrow that sweeps over the zones and sets what the rewarded ad would pay.
+public sealed partial class UIPopUp_PvPResult
+{
+    private const float SweepSeconds = 1.5f;
+    private const float ZoneWidth = 128;
+
+    private static readonly int[] s_multipliers = [3, 4, 5, 7, 5, 4, 3];
+
+    private static readonly MultiplierBonusRange[] m_listRanges =
+    [
+        .. from zone in Enumerable.Range(0, s_multipliers.Length)
+           let left = (zone - s_multipliers.Length / 2f) * ZoneWidth
+           select new MultiplierBonusRange(left, left + ZoneWidth),
+    ];
+
+    private int m_bonusMultiplier;
+
+    /// <summary>The coins that the rewarded ad pays as the arrow stands now.</summary>
+    public int TotalBonus => m_bonusMultiplier * m_completeReward;
+
+    private void StartSweep()
+    {
+        // The arrow starts on the bound just outside the last zone, where the lowest multiplier holds.
+        SetMultiplier(s_multipliers.Min());
+        m_transArrowUp.X = m_listRanges[^1].maxPosX;
+        m_transArrowUp.MoveXTo(m_listRanges[0].minPosX, SweepSeconds, Ease.Linear).Looped(type: LoopType.Yoyo).OnUpdate(CheckMultiplierBonus);
+    }
+
+    private void CheckMultiplierBonus()
+    {
+        for (var zone = 0; zone < m_listRanges.Length; zone++)
+        {
+            if (m_listRanges[zone].IsPointInRange(m_transArrowUp.X) && s_multipliers[zone] != m_bonusMultiplier)
+            {
+                SetMultiplier(s_multipliers[zone]);
+            }
+        }
+    }
+
+    private void SetMultiplier(int multiplier)
+    {
+        m_bonusMultiplier = multiplier;
+        m_textBonusReward.Value = $"+{TotalBonus}";
+    }
+}
