@@ -19,6 +19,9 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
     };
 
+    // The copy of a profile that comes back from the game server has its enums by name.
+    private static readonly JsonSerializerOptions s_readOptions = new(s_options) { Converters = { new JsonStringEnumConverter() } };
+
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, s_options);
 
     /// <summary>Fails for a text that is missing, empty or not the record's JSON.</summary>
@@ -27,7 +30,7 @@ public static class RecordJson
     {
         try
         {
-            record = JsonSerializer.Deserialize<T>(text ?? "", s_options);
+            record = JsonSerializer.Deserialize<T>(text ?? "", s_readOptions);
         }
         catch (JsonException)
         {

@@ -1,0 +1,19 @@
+using System.Text.Json;
+
+namespace Quorbeck.Harness;
+
+/// <summary>What the test server sends back.</summary>
+public sealed record ServerAnswer(string Body, int Status = 200)
+{
+    /// <summary>Leaves the request open and never answers.</summary>
+    public static ServerAnswer Silence { get; } = new("", 0);
+
+    public static ServerAnswer Garbage { get; } = new("<html>Welcome to the hotel's network</html>");
+
+    public static ServerAnswer Json(object body) => new(JsonSerializer.Serialize(body));
+
+    /// <summary>The reply of a server function.</summary>
+    public static ServerAnswer Payload(string payload) => Json(new { payload });
+
+    public static ServerAnswer Error(int status, string message = "The request was turned down.") => Json(new { code = 3, message }) with { Status = status };
+}

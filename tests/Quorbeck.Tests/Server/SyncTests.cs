@@ -1,0 +1,47 @@
+namespace Quorbeck.Tests.Server;
+
+public sealed class SyncTests : ServerTest
+{
+    public SyncTests() => SignIn();
+
+    [Fact]
+    public void A_pushed_profile_comes_back_whole()
+    {
+        var profile = new UserDataModel { Level = 12, Coin = 340, Name = "Zoë \"Z\"", LTVCurrent = 0.25 };
+        profile.OwnedItem.ListOwnedItem.Add(new(EClothingCategory.Hat, "hat_beret"));
+        Await(Manager.PushData(profile));
+        var pushed = PayloadOf("user_sync.push_user_sync_data");
+        Assert.Equal($$"""{"user_id":"{{Me}}","data":{{JsonWriter.ToJson2(profile)}},"version":1,"nakama_level":12}""", pushed);
+
+        Reply("user_sync.get_user_sync_data", pushed);
+        var (fetched, version) = Await(Manager.GetUserDataAsync());
+        Assert.Equal($$"""{"user_id":"{{Me}}"}""", PayloadOf(Constants.get_user_data));
+        Assert.Equal((RecordJson.ToJson(profile), 1), (RecordJson.ToJson(fetched), version));
+    }
+
+    [Fact]
+    public void A_push_that_fails_or_is_refused_is_logged_and_still_uses_up_its_version()
+    {
+        Server.Answer(Constants.push_user_data, ServerAnswer.Error(400, "too large"));
+        Await(Manager.PushData(new()));
+        Reply(Constants.push_user_data, """{"error":"too old"}""");
+        Await(Manager.PushData(new()));
+
+        Assert.Equal([1, 2], Server.Requests.Select(request => TextMap.Parse(request.Payload).Int("version")));
+        Assert.Equal(
+            ["error: [Nakama] user_sync.push_user_sync_data error: too large", "error: [Nakama] user_sync.push_user_sync_data error: too old"],
+            Logged);
+    }
+
+    [Theory]
+    [InlineData("""{"error":"none stored","data":{},"version":1}""")]
+    [InlineData("""{"data":{}}""")]
+    [InlineData("""{"data":"{oops","version":1}""")]
+    [InlineData("not json")]
+    public void A_fetch_with_a_fault_gives_nothing(string reply)
+    {
+        Reply(Constants.get_user_data, reply);
+
+        Assert.Equal((null, -1), Await(Manager.GetUserDataAsync()));
+    }
+}
