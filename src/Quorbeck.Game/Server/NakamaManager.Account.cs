@@ -80,7 +80,7 @@ public sealed partial class NakamaManager
         KeepRenewedTokens();
     }
 
-    /// <summary>The library renews the session by itself, when it is about to expire and after the user name was written.</summary>
+    /// <summary>The library renews the session by itself, when it is about to expire and after a change of the user name.</summary>
     private void KeepRenewedTokens()
     {
         if (Session is { AuthToken.Length: > 0 } session)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorbeck.Game.Server;
 
 public sealed partial class NakamaManager
@@ -10,9 +8,9 @@ public sealed partial class NakamaManager
     /// <summary>The country of the mobile network, or else the one that goes with the device's language.</summary>
     public string GetCurrentCountryCode()
     {
-        var network = RegionInfo.CurrentRegion.TwoLetterISORegionName;
+        var network = Nakama_AndroidJavaUti.GetNetworkCountryISO();
         m_log.Info($"Native detect location: {network}");
-        var code = network is [_, _] and not "IV" ? network : "US";
+        var code = CountryCodes.Resolve(network);
         m_log.Info($"Final detect location: {code}");
         return code;
     }

@@ -39,9 +39,10 @@ public sealed partial class NakamaManager : Component
     [MemberNotNullWhen(true, nameof(Client), nameof(Session), nameof(User))]
     public bool IsReady => IsInitialized && User is not null;
 
-    private static NakamaManager? Registered => _instance.Value is { IsAlive: true } manager ? manager : null;
+    /// <summary>Whether the settings name no server at all.</summary>
+    public bool IsOffline => connectionConfigurations.serverUri.Length == 0;
 
-    private bool IsOffline => connectionConfigurations.serverUri.Length == 0;
+    private static NakamaManager? Registered => _instance.Value is { IsAlive: true } manager ? manager : null;
 
     /// <summary>The MD5 digest in lower-case hex. It makes names distinct and protects nothing.</summary>
     public static string GetHashString(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));

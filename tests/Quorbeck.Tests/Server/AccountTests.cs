@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorbeck.Tests.Server;
 
 public sealed class AccountTests : ServerTest
@@ -5,7 +7,7 @@ public sealed class AccountTests : ServerTest
     public AccountTests() => SignIn();
 
     [Fact]
-    public void Profile_writes_send_their_members_and_reload_the_account()
+    public void ProfileWritesSendTheirMembersAndReloadTheAccount()
     {
         Assert.True(Succeeds((done, failed) => Manager.UpdateAvatarAndFrame(5, 2, done, failed)));
         Assert.True(Succeeds((done, failed) => Manager.UpdateAvatarAndFrame(-1, 3, done, failed)));
@@ -29,7 +31,7 @@ public sealed class AccountTests : ServerTest
     [InlineData(200, "<html>", false)]
     [InlineData(200, """{"payload":"saved"}""", true)]
     [InlineData(200, "{}", true)]
-    public void A_profile_write_fails_when_it_is_refused_or_not_answered(int status, string body, bool succeeds)
+    public void AProfileWriteFailsWhenItIsRefusedOrNotAnswered(int status, string body, bool succeeds)
     {
         Server.Answer(Constants.RPC_UpdateUserAvatarAndFrame, new(body, status));
 
@@ -38,14 +40,14 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public void A_cancelled_write_fails_without_a_request()
+    public void ACancelledWriteFailsWithoutARequest()
     {
         Assert.False(Succeeds((done, failed) => Manager.UpdateVIPStatus(1, done, failed, new CancellationToken(canceled: true))));
         Assert.Empty(Routes);
     }
 
     [Fact]
-    public void Names_are_written_to_the_account_and_mirrored()
+    public void NamesAreWrittenToTheAccountAndMirrored()
     {
         var unique = $"Anna_{NakamaManager.GetHashString(Me.Replace("-", ""))}";
         Assert.True(Succeeds((done, failed) => Manager.UpdateUsername("Anna", done, failed)));
@@ -63,7 +65,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public void Links_send_their_token_and_a_refused_custom_id_is_not_remembered()
+    public void LinksSendTheirTokenAndARefusedCustomIdIsNotRemembered()
     {
         Server.Answer("POST /v2/account/link/custom", ServerAnswer.Error(409));
         Manager.LinkApple("from-apple");
@@ -80,7 +82,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public void A_location_that_did_not_arrive_is_sent_again_after_the_next_load()
+    public void ALocationThatDidNotArriveIsSentAgainAfterTheNextLoad()
     {
         Preferences.SetString("nakama.username_country_code", "ZZ");
         Server.Answer(TestServer.PutAccount, ServerAnswer.Error(400));
@@ -95,11 +97,22 @@ public sealed class AccountTests : ServerTest
     }
 
     [Theory]
+    [InlineData("en-VN", "VN")]
+    [InlineData("es", "MX")]
+    [InlineData("hi", "US")]
+    public void TheCountryIsTheRegionsOrElseTheLanguages(string culture, string country)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new(culture);
+
+        Assert.Equal(country, Manager.GetCurrentCountryCode());
+    }
+
+    [Theory]
     [InlineData(200, """{"geoplugin_status":200,"geoplugin_city":"Hue","geoplugin_countryCode":"VN","geoplugin_delay":"1ms"}""", "VN")]
     [InlineData(200, """{"geoplugin_status":404}""", null)]
     [InlineData(200, "<html>", "US")]
     [InlineData(503, "", "US")]
-    public void The_geolocation_lookup_never_fails_outward(int status, string body, string? country)
+    public void TheGeolocationLookupNeverFailsOutward(int status, string body, string? country)
     {
         PlatformServices.Current.Http = new SystemHttpClient();
         Server.Answer("GET /json.gp", new(body, status));

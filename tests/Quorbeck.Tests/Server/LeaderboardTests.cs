@@ -35,7 +35,7 @@ public sealed class LeaderboardTests : ServerTest
         new() { userID = id, username = name, displayName = shown, countryCode = country, score = score, rank = rank, avatarID = avatar, frameID = frame };
 
     [Fact]
-    public void A_ranking_page_joins_records_with_their_accounts()
+    public void ARankingPageJoinsRecordsWithTheirAccounts()
     {
         Reply("leaderboard_utils.get_leaderboard_ranking", Page);
         var page = Await(Manager.GetLeaderboardData("season", 20, null, -1, isLocalLeaderboard: true))!;
@@ -49,7 +49,7 @@ public sealed class LeaderboardTests : ServerTest
     }
 
     [Fact]
-    public void A_battle_page_knows_neither_stars_nor_VIPs()
+    public void ABattlePageKnowsNeitherStarsNorVIPs()
     {
         Reply("leaderboard_utils.get_leaderboard_battle_online", Page.Replace("\"star\": 9 ", "\"other\": 9 "));
         var page = Await(Manager.GetLeaderboardBattleOnlineData("battle", 5, "after", 0))!;
@@ -66,7 +66,7 @@ public sealed class LeaderboardTests : ServerTest
     [InlineData("\"avatar_id\": \"\"", "\"avatar_id\": \"five\"", true)]
     [InlineData("{ \"frame_id\": 6, \"is_vip\": 1, \"star\": 99 }", "\"none\"", true)]
     [InlineData("\"records\": [", "\"records\": ", true)]
-    public void A_page_with_a_fault_gives_nothing(string sound, string faulty, bool isLogged)
+    public void APageWithAFaultGivesNothing(string sound, string faulty, bool isLogged)
     {
         Reply(Constants.RPC_GetLeaderboardRanking, Page.Replace(sound, faulty));
 
@@ -77,7 +77,7 @@ public sealed class LeaderboardTests : ServerTest
     [Theory]
     [InlineData("""{"metadata":{"season": 4}}""", """{"season": 4}""")]
     [InlineData("""{"error":"unknown"}""", null)]
-    public void Metadata_comes_back_as_its_text(string reply, string? metadata)
+    public void MetadataComesBackAsItsText(string reply, string? metadata)
     {
         Reply("leaderboard_utils.get_leaderboard_metadata", reply);
 
@@ -89,7 +89,7 @@ public sealed class LeaderboardTests : ServerTest
     [InlineData("""{"rank":17}""", 300, 17)]
     [InlineData("""{"error":null,"rank":17}""", -1, -1)]
     [InlineData("""{"rank":"first"}""", -1, -1)]
-    public void A_score_comes_back_with_its_rank(string reply, int score, int rank)
+    public void AScoreComesBackWithItsRank(string reply, int score, int rank)
     {
         Reply("clientrpc.leaderboard_submit_score_rpc", reply);
 

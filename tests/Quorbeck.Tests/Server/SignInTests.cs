@@ -8,14 +8,13 @@ public sealed class SignInTests : ServerTest
     private static (string, string) StoredTokens => (Preferences.GetString("nakama.authToken"), Preferences.GetString("nakama.refreshToken"));
 
     [Fact]
-    public void The_first_start_creates_a_guest_and_pushes_the_country()
+    public void TheFirstStartCreatesAGuestAndPushesTheCountry()
     {
         Preferences.SetString("nakama.deviceId", "a-b-c");
         Assert.Null(Manager.GetUserID());
         Start();
 
-        // The refresh is the library's own, after an update that names the user.
-        Assert.Equal([DeviceSignIn, GetAccount, PutAccount, Refresh, GetAccount], Routes);
+        Assert.Equal([DeviceSignIn, GetAccount, PutAccount, GetAccount], Routes);
         Assert.Equal(("create=true&username=Guest_900150983c", """{"id":"a-b-c"}"""), (Server.Requests[0].Query, Server.Requests[0].Body));
         Assert.Equal($$"""{"location":"{{Manager.GetCurrentCountryCode()}}","username":"Guest_900150983c"}""", Server.Requests[2].Body);
         Assert.Equal((Me, Me), (Manager.GetUserID(), Preferences.GetString("nakama.user_id")));
@@ -26,7 +25,7 @@ public sealed class SignInTests : ServerTest
     [Theory]
     [InlineData(25, new[] { GetAccount })]
     [InlineData(23, new[] { Refresh, GetAccount })]
-    public void A_later_start_restores_the_session_and_refreshes_it_in_its_last_day(int hoursLeft, string[] routes)
+    public void ALaterStartRestoresTheSessionAndRefreshesItInItsLastDay(int hoursLeft, string[] routes)
     {
         Server.SessionLifetime = TimeSpan.FromHours(hoursLeft);
         SignIn();
@@ -38,7 +37,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public void A_refused_refresh_signs_the_same_device_in_again()
+    public void ARefusedRefreshSignsTheSameDeviceInAgain()
     {
         Server.SessionLifetime = TimeSpan.FromHours(2);
         Start();
@@ -55,7 +54,7 @@ public sealed class SignInTests : ServerTest
     [Theory]
     [InlineData("junk")]
     [InlineData("e30.e30.x")]
-    public void An_unreadable_token_is_dropped_for_a_fresh_sign_in(string token)
+    public void AnUnreadableTokenIsDroppedForAFreshSignIn(string token)
     {
         Preferences.SetString("nakama.authToken", token);
         Start();
@@ -65,7 +64,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public void Each_lone_rejection_signs_in_again()
+    public void EachLoneRejectionSignsInAgain()
     {
         SignIn();
         for (var round = 0; round < 3; round++)
@@ -81,7 +80,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public void A_second_rejection_in_a_row_gives_up_until_the_next_start()
+    public void ASecondRejectionInARowGivesUpUntilTheNextStart()
     {
         Server.Answer(GetAccount, ServerAnswer.Error(401));
         _ = Manager;
@@ -97,7 +96,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public void An_account_with_a_custom_id_waits_for_a_caller_to_sign_it_in()
+    public void AnAccountWithACustomIdWaitsForACallerToSignItIn()
     {
         SignIn();
         Manager.LinkCustom("custom-secret");
@@ -121,7 +120,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public void A_manual_manager_is_neutral_until_a_score_sets_it_up()
+    public void AManualManagerIsNeutralUntilAScoreSetsItUp()
     {
         var manual = SceneLoader.Add(new NakamaManager { IsManualSetup = true });
         Assert.Null(Await(manual.GetLeaderboardMetadata("season")));
@@ -139,7 +138,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public void No_secret_reaches_the_log_or_lies_readable_on_the_disk()
+    public void NoSecretReachesTheLogOrLiesReadableOnTheDisk()
     {
         SignIn();
         Server.Intercept = request => ServerAnswer.Error(400, $"Cannot serve {request.Query} {request.Authorization} {request.Body} {ServerKey}");
@@ -166,7 +165,7 @@ public sealed class SignInTests : ServerTest
     [InlineData("<html>")]
     [InlineData("")]
     [InlineData("{}")]
-    public void An_account_that_cannot_be_read_leaves_the_manager_not_ready(string body)
+    public void AnAccountThatCannotBeReadLeavesTheManagerNotReady(string body)
     {
         Server.Answer(GetAccount, new(body));
         _ = Manager;
@@ -183,7 +182,7 @@ public sealed class SignInTests : ServerTest
     [InlineData("[]", true)]
     [InlineData("""{ "serverUri": "not an address" }""", true)]
     [InlineData("""{ "serverUri": "http://game.example/", "serverKey": "secretkey" }""", true)]
-    public void Without_usable_settings_the_game_is_offline(string? settings, bool isReported)
+    public void WithoutUsableSettingsTheGameIsOffline(string? settings, bool isReported)
     {
         var path = Path.Combine(Game.DataFolder, "server.json");
         File.Delete(path);

@@ -5,7 +5,7 @@ public sealed class SyncTests : ServerTest
     public SyncTests() => SignIn();
 
     [Fact]
-    public void A_pushed_profile_comes_back_whole()
+    public void APushedProfileComesBackWhole()
     {
         var profile = new UserDataModel { Level = 12, Coin = 340, Name = "Zoë \"Z\"", LTVCurrent = 0.25 };
         profile.OwnedItem.ListOwnedItem.Add(new(EClothingCategory.Hat, "hat_beret"));
@@ -20,7 +20,7 @@ public sealed class SyncTests : ServerTest
     }
 
     [Fact]
-    public void A_push_that_fails_or_is_refused_is_logged_and_still_uses_up_its_version()
+    public void APushThatFailsOrIsRefusedIsLoggedAndStillUsesUpItsVersion()
     {
         Server.Answer(Constants.push_user_data, ServerAnswer.Error(400, "too large"));
         Await(Manager.PushData(new()));
@@ -38,7 +38,7 @@ public sealed class SyncTests : ServerTest
     [InlineData("""{"data":{}}""")]
     [InlineData("""{"data":"{oops","version":1}""")]
     [InlineData("not json")]
-    public void A_fetch_with_a_fault_gives_nothing(string reply)
+    public void AFetchWithAFaultGivesNothing(string reply)
     {
         Reply(Constants.get_user_data, reply);
 

@@ -16,7 +16,7 @@ public sealed class TournamentTests : ServerTest
     [InlineData(Active, false, -1, """{"category":3,"start_time":2000,"duration":1000,"rank":4}""", """{"category":3,"start_time":2500}""")]
     [InlineData(Inactive, false, 4, """{"category":3,"start_time":1000,"duration":9000}""", """{"category":"3","start_time":2000,"duration":999,"rank":"4","is_claimed":"False"}""")]
     [InlineData(Active, true, 2, """{"category":3,"start_time":2000,"duration":5000,"rank":2,"is_claimed":true}""", """{"category":3,"start_time":2000,"duration":1}""")]
-    public void The_latest_entry_of_a_category_decides_its_state(TournamentState state, bool isClaimed, int rank, params string[] entries)
+    public void TheLatestEntryOfACategoryDecidesItsState(TournamentState state, bool isClaimed, int rank, params string[] entries)
     {
         LoadEntries(entries);
         Game.Clock.JumpTo(DateTimeOffset.FromUnixTimeSeconds(3000));
@@ -25,7 +25,7 @@ public sealed class TournamentTests : ServerTest
     }
 
     [Fact]
-    public void Scores_are_held_back_until_an_ended_tournaments_prize_is_claimed()
+    public void ScoresAreHeldBackUntilAnEndedTournamentsPrizeIsClaimed()
     {
         const string ended = """{"category":3,"start_time":1000,"duration":60,"rank":4,"is_claimed":false}""";
         Manager.UpdateTournamentScore(1, Operator.Best, Weekly);
@@ -47,7 +47,7 @@ public sealed class TournamentTests : ServerTest
     [Theory]
     [InlineData(false, ",\"limited_score\":500", "1", 500)]
     [InlineData(true, "", "4", -1)]
-    public void Joining_gives_the_tournament(bool isTestWeekly, string limit, string category, int limitedScore)
+    public void JoiningGivesTheTournament(bool isTestWeekly, string limit, string category, int limitedScore)
     {
         QBGameConfig.Instance.DebugConfig.IsTestWeekly = isTestWeekly;
         Reply("clientrpc.join_tournament", $$"""{"message":"welcome","tournament_id":"t-9","tournament":{{Descriptor}}{{limit}}}""");
@@ -60,7 +60,7 @@ public sealed class TournamentTests : ServerTest
     }
 
     [Fact]
-    public void The_ranking_takes_whichever_parts_the_reply_has()
+    public void TheRankingTakesWhicheverPartsTheReplyHas()
     {
         Reply("clientrpc.get_tournament_info", $$"""
             {
@@ -83,7 +83,7 @@ public sealed class TournamentTests : ServerTest
     }
 
     [Fact]
-    public void A_refusal_is_neutral_and_an_unreadable_reply_reaches_those_who_wait_for_a_tournament()
+    public void ARefusalIsNeutralAndAnUnreadableReplyReachesThoseWhoWaitForATournament()
     {
         LoadEntries("""{"category":3,"start_time":1000,"duration":60}""");
         Server.Intercept = _ => ServerAnswer.Payload("""{"error":"closed"}""");
@@ -104,7 +104,7 @@ public sealed class TournamentTests : ServerTest
     [InlineData(26 * 3600, "26:00:00")]
     [InlineData(3725, "01:02:05")]
     [InlineData(-5, "00:00:00")]
-    public void The_time_left_counts_days_into_its_hours(int seconds, string text)
+    public void TheTimeLeftCountsDaysIntoItsHours(int seconds, string text)
     {
         Game.Clock.JumpTo(DateTimeOffset.FromUnixTimeSeconds(3000));
 

@@ -25,9 +25,7 @@ public static class AndroidJavaUti
     {
         try
         {
-            var serviceName = ReadStatic<string>("android.content.Context", "TELEPHONY_SERVICE");
-            using var telephony = CurrentActivity.Call<IAndroidObject?>("getSystemService", serviceName);
-            return telephony?.Call<string?>("getNetworkCountryIso");
+            return ReadNetworkCountry(CurrentActivity);
         }
         catch (Exception exception)
         {
@@ -44,6 +42,13 @@ public static class AndroidJavaUti
     public static string GetExternalDrives() => m_browserPlugin.Value.Call<string>("GetExternalDrives");
 
     public static string SongInformation(string path) => WhileAttached(() => m_browserPlugin.Value.Call<string>("GetSongInformation", path));
+
+    internal static string? ReadNetworkCountry(IAndroidObject activity)
+    {
+        var serviceName = ReadStatic<string>("android.content.Context", "TELEPHONY_SERVICE");
+        using var telephony = activity.Call<IAndroidObject?>("getSystemService", serviceName);
+        return telephony?.Call<string?>("getNetworkCountryIso");
+    }
 
     private static IAndroidObject FetchActivity() => ReadStatic<IAndroidObject>(IAndroidBridge.PlayerClass, "currentActivity");
 

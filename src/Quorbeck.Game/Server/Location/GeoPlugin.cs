@@ -6,7 +6,6 @@ namespace Quorbeck.Game.Server;
 public static class GeoPlugin
 {
     private const string Endpoint = "/json.gp";
-    private const string FallbackCountry = "US";
 
     private static readonly JsonSerializerOptions s_json = new() { IncludeFields = true };
 
@@ -38,5 +37,6 @@ public static class GeoPlugin
     }
 
     /// <summary>"US" when the lookup fails; null when the service answers without naming a country.</summary>
-    public static async Task<string?> GetCountryCode() => await GetGeoLocationData() is { } location ? location.geoplugin_countryCode : FallbackCountry;
+    public static async Task<string?> GetCountryCode() =>
+        await GetGeoLocationData() is { } location ? location.geoplugin_countryCode : CountryCodes.Fallback;
 }

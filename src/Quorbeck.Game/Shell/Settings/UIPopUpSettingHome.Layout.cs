@@ -8,6 +8,7 @@ public sealed partial class UIPopUpSettingHome
     private Node m_objCoinFacebook = null!;
     private Node m_objCoinYoutube = null!;
     private Node m_objCoinTiktoc = null!;
+    private Shape m_userIdLine = null!;
     private Text m_txtUserId = null!;
     private Button m_btnCopyUserId = null!;
 
@@ -16,7 +17,7 @@ public sealed partial class UIPopUpSettingHome
     {
         var shade = new Shape(Palette.Dim).Stretched();
         var version = Kit.Label($"Version {App.Version}", 32, Palette.SoftInk);
-        var dialog = Kit.Dialog(Title(), out m_btnClosePopUp, Switches(), SocialPages(), Help(), UserId(), version).Add(shade);
+        var dialog = Kit.Dialog(Title(), out m_btnClosePopUp, Switches(), SocialPages(), Help(), m_userIdLine = UserId(), version).Add(shade);
         shade.Node.MoveToBack();
         return dialog;
     }

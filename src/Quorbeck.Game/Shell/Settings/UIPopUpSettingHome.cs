@@ -41,6 +41,7 @@ public sealed partial class UIPopUpSettingHome : UIPopUpSettingBase
     private void SetupUserID()
     {
         m_userID = NakamaManager.Instance.GetUserID() ?? "";
+        m_userIdLine.Node.Active = !NakamaManager.Instance.IsOffline;
         m_btnCopyUserId.Node.Active = m_userID.Length > 0;
         if (m_userID.Length > 0)
         {
