@@ -72,7 +72,11 @@ public sealed partial class NakamaManager
         }
 
         Account = account;
-        m_rejectionsInARow = HasGivenUpSigningIn ? m_rejectionsInARow : 0;
+        if (!HasGivenUpSigningIn)
+        {
+            (m_rejectionsInARow, m_lastRejected) = (0, null);
+        }
+
         m_log.Info(user.Metadata ?? "");
         Preferences.SetString(Constants.UserID, user.Id);
         Preferences.SetString(Constants.Username, user.Username ?? "");

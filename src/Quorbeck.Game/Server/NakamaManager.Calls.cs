@@ -56,7 +56,8 @@ public sealed partial class NakamaManager
         return reply.Payload;
     }
 
-    private async Task<TextMap> Ask(string id, Payload payload, CancellationToken token) => TextMap.Parse(await CallFunction(id, payload.ToJson(), token));
+    private async Task<TextMap> Ask(string id, Payload payload, CancellationToken token) =>
+        TextMap.Parse(await CallFunction(id, payload.ToJson(), token));
 
     /// <summary>Calls a function whose reply matters only if it is a refusal. False, and logged, when it was refused or failed.</summary>
     private async Task<bool> Submit(string id, string json, string logPrefix, CancellationToken token)

@@ -39,7 +39,8 @@ public sealed partial class NakamaManager
     }
 
     /// <summary>Gives the score with the rank it has earned; (-1, -1) on any failure.</summary>
-    public Task<(int Score, int Rank)> SubmitLeaderboardScore(int score, int star, string m_leaderboardId, CancellationToken cancellationToken = default) =>
+    public Task<(int Score, int Rank)> SubmitLeaderboardScore(
+        int score, int star, string m_leaderboardId, CancellationToken cancellationToken = default) =>
         SubmitScore(score, star, m_leaderboardId, cancellationToken);
 
     /// <inheritdoc cref="SubmitLeaderboardScore"/>

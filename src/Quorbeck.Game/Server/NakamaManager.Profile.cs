@@ -14,7 +14,8 @@ public sealed partial class NakamaManager
     }
 
     /// <summary>Sends 1 for a VIP and 0 for anybody else; -1 leaves it as the server has it.</summary>
-    public void UpdateVIPStatus(int isVIP, Action? OnUpdateSuccess = null, Action? OnUpdateFailed = null, CancellationToken cancellationToken = default)
+    public void UpdateVIPStatus(
+        int isVIP, Action? OnUpdateSuccess = null, Action? OnUpdateFailed = null, CancellationToken cancellationToken = default)
     {
         var payload = PlayerPayload().WithChange(StringData.IsVip, isVIP);
         var function = (Constants.RPC_UserUpdateVipStatus, nameof(Constants.RPC_UserUpdateVipStatus));
@@ -30,7 +31,8 @@ public sealed partial class NakamaManager
     }
 
     /// <summary>User names are unique on the server, so the name is stored with a digest of the user id after it.</summary>
-    public void UpdateUsername(string username, Action? OnUpdateSuccess = null, Action? OnUpdateFailed = null, CancellationToken cancellationToken = default)
+    public void UpdateUsername(
+        string username, Action? OnUpdateSuccess = null, Action? OnUpdateFailed = null, CancellationToken cancellationToken = default)
     {
         if (!CheckReady())
         {
@@ -84,7 +86,8 @@ public sealed partial class NakamaManager
         }
     }
 
-    private async Task WriteName(Func<IClient, Task> update, (string Key, string Value) name, Action? onSuccess, Action? onFailure, CancellationToken token)
+    private async Task WriteName(
+        Func<IClient, Task> update, (string Key, string Value) name, Action? onSuccess, Action? onFailure, CancellationToken token)
     {
         try
         {

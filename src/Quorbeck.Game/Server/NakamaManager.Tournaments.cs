@@ -34,7 +34,8 @@ public sealed partial class NakamaManager
     }
 
     /// <summary>Both are null when the server refuses. A failure is logged and passed on.</summary>
-    public Task<(string? Id, TournamentData? Tournament)> JoinTournament(TournamentType tournamentType, CancellationToken cancellationToken = default) =>
+    public Task<(string? Id, TournamentData? Tournament)> JoinTournament(
+        TournamentType tournamentType, CancellationToken cancellationToken = default) =>
         AskAboutTournament(Constants.RPC_JoinTournament, tournamentType, ReadJoined, cancellationToken);
 
     /// <summary>Both are null when the server refuses. A failure is logged and passed on.</summary>
@@ -52,7 +53,8 @@ public sealed partial class NakamaManager
         const string errorPrefix = $"{Constants.RPC_ClaimTournamentPrize} error: ";
         try
         {
-            if (!CheckReady() || IsRefusal(await Ask(Constants.RPC_ClaimTournamentPrize, TournamentPayload(tournamentType), cancellationToken), errorPrefix))
+            var payload = TournamentPayload(tournamentType);
+            if (!CheckReady() || IsRefusal(await Ask(Constants.RPC_ClaimTournamentPrize, payload, cancellationToken), errorPrefix))
             {
                 return false;
             }
@@ -77,7 +79,8 @@ public sealed partial class NakamaManager
         .Where(entry => entry.ContainsKey(StringData.StartTime) && entry.ContainsKey(StringData.Duration) && entry.Long(StringData.StartTime) > 0)
         .MaxBy(entry => entry.Long(StringData.StartTime));
 
-    private Payload TournamentPayload(TournamentType type) => new() { { StringData.UserId, GetUserID() }, { StringData.TournamentCategory, Category(type) } };
+    private Payload TournamentPayload(TournamentType type) =>
+        new() { { StringData.UserId, GetUserID() }, { StringData.TournamentCategory, Category(type) } };
 
     private async Task<T> AskAboutTournament<T>(string function, TournamentType type, Func<TextMap, T> read, CancellationToken token)
         where T : struct

@@ -16,7 +16,8 @@ public sealed partial class NakamaManager : Component
     private readonly ServerLog m_log = new();
     private bool m_wasSetup;
 
-    public static NakamaManager Instance => Registered ?? (_instance.Value = SceneLoader.Find<NakamaManager>() ?? SceneLoader.Add(new NakamaManager()));
+    public static NakamaManager Instance =>
+        Registered ?? (_instance.Value = SceneLoader.Find<NakamaManager>() ?? SceneLoader.Add(new NakamaManager()));
 
     /// <summary>When set, nothing is sent before <see cref="SetupSDK"/> is called.</summary>
     public bool IsManualSetup { get; init; }

@@ -15,5 +15,6 @@ public sealed record ServerAnswer(string Body, int Status = 200)
     /// <summary>The reply of a server function.</summary>
     public static ServerAnswer Payload(string payload) => Json(new { payload });
 
-    public static ServerAnswer Error(int status, string message = "The request was turned down.") => Json(new { code = 3, message }) with { Status = status };
+    public static ServerAnswer Error(int status, string message = "The request was turned down.") =>
+        Json(new { code = 3, message }) with { Status = status };
 }

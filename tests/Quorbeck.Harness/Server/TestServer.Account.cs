@@ -55,7 +55,8 @@ public sealed partial class TestServer
         return NewSession();
     }
 
-    private ServerAnswer NewSession() => ServerAnswer.Json(new { token = NewToken(SessionLifetime), refresh_token = NewToken(TimeSpan.FromDays(30)) });
+    private ServerAnswer NewSession() =>
+        ServerAnswer.Json(new { token = NewToken(SessionLifetime), refresh_token = NewToken(TimeSpan.FromDays(30)) });
 
     private string NewToken(TimeSpan lifetime)
     {

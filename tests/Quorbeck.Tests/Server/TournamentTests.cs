@@ -14,8 +14,10 @@ public sealed class TournamentTests : ServerTest
     [Theory]
     [InlineData(Inactive, false, -1, """{"category":1,"start_time":2900,"duration":500}""", """{"category":3,"start_time":0,"duration":9000}""")]
     [InlineData(Active, false, -1, """{"category":3,"start_time":2000,"duration":1000,"rank":4}""", """{"category":3,"start_time":2500}""")]
-    [InlineData(Inactive, false, 4, """{"category":3,"start_time":1000,"duration":9000}""", """{"category":"3","start_time":2000,"duration":999,"rank":"4","is_claimed":"False"}""")]
-    [InlineData(Active, true, 2, """{"category":3,"start_time":2000,"duration":5000,"rank":2,"is_claimed":true}""", """{"category":3,"start_time":2000,"duration":1}""")]
+    [InlineData(Inactive, false, 4, """{"category":3,"start_time":1000,"duration":9000}""",
+        """{"category":"3","start_time":2000,"duration":999,"rank":"4","is_claimed":"False"}""")]
+    [InlineData(Active, true, 2, """{"category":3,"start_time":2000,"duration":5000,"rank":2,"is_claimed":true}""",
+        """{"category":3,"start_time":2000,"duration":1}""")]
     public void TheLatestEntryOfACategoryDecidesItsState(TournamentState state, bool isClaimed, int rank, params string[] entries)
     {
         LoadEntries(entries);

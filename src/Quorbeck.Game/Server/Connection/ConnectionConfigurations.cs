@@ -46,7 +46,11 @@ public sealed class ConnectionConfigurations
     private ConnectionConfigurations Overlay(string json)
     {
         using var document = JsonDocument.Parse(json);
-        var root = document.RootElement.ValueKind == JsonValueKind.Object ? document.RootElement : throw new InvalidDataException("it is not an object.");
+        if (document.RootElement is not { ValueKind: JsonValueKind.Object } root)
+        {
+            throw new InvalidDataException("it is not an object.");
+        }
+
         var settings = new ConnectionConfigurations
         {
             serverUri = TextOf(root, nameof(serverUri)) ?? serverUri,
