@@ -76,12 +76,25 @@ public sealed class HouseAdTests
         Assert.Equal(Screen.Size.Y, board.WorldRect.Height, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(1, MySceneID.MainGame)]
+    [InlineData(2, MySceneID.MainGame)]
+    [InlineData(1, MySceneID.MainGame_PVP)]
+    [InlineData(2, MySceneID.MainGame_PVP)]
+    public void ThePlayScenesMakeRoomForTheBannerToo(int position, MySceneID scene)
+    {
+        using var game = AtHome(new() { RemoteConfig = $$"""{ "BannerPosition": {{position}} }""" });
+        game.Tap(scene == MySceneID.MainGame ? "Dress Up" : "Battle");
+        game.ReachScene(scene);
+        game.Run(1);
+        AssertBoardsAreClearOfTheBanner();
+    }
+
     [Fact]
     public void TheCollapsibleBannerGivesWayToTheNormalOneThreeSecondsAfterItIsClosed()
     {
         using var game = AtHome(new() { RemoteConfig = """{ "BannerPosition": 1 }""" });
         game.EnterDressUp();
-        AssertBoardsAreClearOfTheBanner();
         game.OpenPreview();
         Assert.Null(game.AdView(HouseAdShape.Banner));
 
