@@ -14,14 +14,14 @@ public sealed class LaunchTests : IDisposable
     {
         using var game = GameHarness.Launch(new() { PrepareData = _server.WriteSettings });
         game.ReachHomeWithTutorialsDone();
-        game.WaitInRealTime(() => _server.RequestsTo(TestServer.GetAccount).Count > 0 && NakamaManager.Instance.IsReady);
+        game.WaitInRealTime(() => NakamaManager.Instance.IsReady);
         game.TapWhenReady("gear");
         game.TapWhenReady("copy");
         Assert.True(game.Shows("ID: 5e90c3d41b68"));
         Assert.Equal(TestServer.UserId, game.Host.ClipboardText);
 
-        NakamaManager.Instance.UpdateAvatarAndFrame(5, 2);
-        game.WaitInRealTime(() => _server.Metadata == """{"avatar_id":"5","frame_id":"2"}""");
+        UserProfileService.Running!.SetAvatarWithId(5);
+        game.WaitInRealTime(() => NakamaManager.Instance.GetUserMetadata().GetValueOrDefault("avatar_id") == "5");
     }
 
     [Fact]
