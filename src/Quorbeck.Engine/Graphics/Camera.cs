@@ -23,6 +23,15 @@ public sealed class Camera : Component
     /// <summary>Renders the view now, waiting for any art that it needs.</summary>
     public Texture Capture() => Renderer.Capture(Target?.Width ?? Screen.Width, Target?.Height ?? Screen.Height, this);
 
+    /// <summary>Readies the art of a <see cref="Capture"/> that is soon to come, so that it holds up its frame less.</summary>
+    public void PrepareCapture()
+    {
+        if (Art.IsPreloading)
+        {
+            Renderer.Rehearse(Target?.Width ?? Screen.Width, Target?.Height ?? Screen.Height, this);
+        }
+    }
+
     /// <summary>Draws the view into a rectangle of the painter's current space.</summary>
     internal void Paint(Painter painter, Rect rect, bool clip)
     {

@@ -100,6 +100,15 @@ public static class Art
         return raster;
     }
 
+    /// <summary>Orders a raster of exactly this density, unless there is one.</summary>
+    internal static void Prepare(Sprite sprite, Vector2 density)
+    {
+        if (sprite.Rasters.Nearest(density) is not { } near || !Raster.AreAlike(near.Density, density))
+        {
+            Request(sprite, density);
+        }
+    }
+
     /// <summary>A small sprite first seen while it grows from nothing is made at its natural size, not a speck's.</summary>
     private static Vector2 FirstGuess(Sprite sprite, Vector2 density, float screenDensity) =>
         sprite.IsQuick && density.X < screenDensity / 4 && sprite.Size.X <= Screen.ReferenceWidth ? new(screenDensity / 2) : density;

@@ -48,7 +48,7 @@ public sealed partial class Painter
         var needed = Density.X * scale;
         var density = new Vector2(MathF.Max(needed, MathF.Min(1, needed * 1.5f)));
         var isAtRest = sharpness.HasSettledAt(density);
-        if ((WaitsForArt || !sprite.IsRasterised ? Art.Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity)) is { } raster)
+        if ((WaitsForArt || !sprite.IsRasterised ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity)) is { } raster)
         {
             DrawRaster(raster, placement, tint, mayAlign: false);
         }
@@ -121,7 +121,18 @@ public sealed partial class Painter
 
         var density = Density * scale;
         isAtRest |= sharpness.HasSettledAt(density);
-        return WaitsForArt ? Art.Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
+        return WaitsForArt ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
+    }
+
+    private Raster? Demand(Sprite sprite, Vector2 density)
+    {
+        if (!IsRehearsal)
+        {
+            return Art.Demand(sprite, density);
+        }
+
+        Art.Prepare(sprite, density);
+        return null;
     }
 
     private void PrepareImage(Color tint, SKBlendMode blend)

@@ -25,6 +25,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Set for a capture, which has no later frame in which art could arrive.</summary>
     internal bool WaitsForArt { get; }
 
+    /// <summary>Set for the dry run of a capture, which draws no sprites and only orders the rasters that they will need.</summary>
+    internal bool IsRehearsal { get; init; }
+
     /// <summary>Pixels to a world unit.</summary>
     internal float ScreenDensity { get; private set; }
 

@@ -42,8 +42,7 @@ public sealed class Renderer : IDisposable
                 return;
             }
 
-            painter.Begin(canvas, size, new Matrix3x2(1, 0, 0, -1, 0, height));
-            camera.Paint(painter, new Rect(Vector2.Zero, size), clip: false);
+            PaintCamera(painter, canvas, size, camera);
         });
         return Texture.From(image);
     }
@@ -77,6 +76,20 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _surface?.Dispose();
         _gl?.Dispose();
+    }
+
+    /// <summary>Orders, off the main thread, the rasters that capturing a camera's view would need now.</summary>
+    internal static void Rehearse(int width, int height, Camera camera)
+    {
+        using var painter = new Painter(waitsForArt: true) { IsRehearsal = true };
+        using var canvas = new SKNoDrawCanvas(width, height);
+        PaintCamera(painter, canvas, new Vector2(width, height), camera);
+    }
+
+    private static void PaintCamera(Painter painter, SKCanvas canvas, Vector2 size, Camera camera)
+    {
+        painter.Begin(canvas, size, new Matrix3x2(1, 0, 0, -1, 0, size.Y));
+        camera.Paint(painter, new Rect(Vector2.Zero, size), clip: false);
     }
 
     private static void PaintScreen(Painter painter, SKCanvas canvas, Vector2 size)

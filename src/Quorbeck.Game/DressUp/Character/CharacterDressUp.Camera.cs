@@ -24,11 +24,14 @@ public sealed partial class CharacterDressUp
     {
         if (payload is ThemeData theme)
         {
-            (m_imgTheme.Sprite, m_imgTheme.Node.Active) = (theme.ThemeSprite, true);
+            m_imgTheme.Sprite = theme.ThemeSprite;
+            ShowTheme(true);
         }
     }
 
-    private void OnHideBackground(object? payload) => m_imgTheme.Node.Active = false;
+    private void OnHideBackground(object? payload) => ShowTheme(false);
+
+    private void ShowTheme(bool isShown) => (m_imgTheme.Node.Active, m_imgRoom.Node.Active) = (isShown, !isShown);
 
     private void OnSetCamHalfBodyZoom(object? payload) => SetCamera(m_zoomConfig.ZoomHalfBody);
 

@@ -51,7 +51,7 @@ public sealed partial class CharacterDressUp
     public Camera VfxCamera { get; } = new();
 
     /// <summary>Sees the doll on her background, at a size that does not depend on the window.</summary>
-    public Camera PhotoCamera { get; } = new() { OrthographicSize = 780, Target = new(1200, 1600) };
+    public Camera PhotoCamera { get; } = new() { OrthographicSize = 780, Target = new(1080, 1440) };
 
     /// <summary>Sees her head on a green that nothing wears. The green is never painted, so it leaves no fringe.</summary>
     public Camera AvaCamera { get; } = new() { OrthographicSize = 210, Target = new(384, 384), BackgroundColor = new(0, 1, 0, 0) };

@@ -37,6 +37,8 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
     {
         base.OnClickDone();
         Character.AnimController.SetTimeScale(0);
+        Character.PhotoCamera.PrepareCapture();
+        Character.AvaCamera.PrepareCapture();
         m_imgCapture.Node.Active = true;
         m_imgCapture.FadeTo(FlashAlpha, FlashSeconds).Looped(FlashLoops, LoopType.Yoyo).OnComplete(TakePhoto);
         this.PostEvent(GameEventID.OnSaveCurrentOutfit);

@@ -8,7 +8,7 @@ public sealed partial class DressUpScreen(CharacterDressUp character, IElement c
 
     public ClothingItemScroller Items { get; } = new(character);
 
-    /// <summary>What a scene with this screen should load first: the room, the doll and the first two tabs' items.</summary>
+    /// <summary>What a scene with this screen should load first: the room, the doll and the hair that the first tabs show.</summary>
     public static IEnumerable<Sprite> Art() =>
         [CharacterDressUp.Room, .. CharacterDressUp.Art(Wardrobe.Items.GetCategoryList(EClothingCategory.Hair))];
 
