@@ -32,15 +32,16 @@ internal sealed class WardrobeSheets(GameHarness game, string folder)
     private static string Summary()
     {
         var drawings = Categories.Sum(category => WardrobeCatalogue.ReadList(category).Select(entry => entry.Art).OfType<string>().Distinct().Count());
-        var themes = Wardrobe.Themes;
-        return $"items {Wardrobe.Items.GetTotalItemCount()} drawings {drawings} themes {themes.GetAllBackgroundThemes().Count} backgrounds {themes.Choices.Count()}";
+        var (themes, backgrounds) = (Wardrobe.Themes.GetAllBackgroundThemes().Count, Wardrobe.Themes.Choices.Count());
+        return $"items {Wardrobe.Items.GetTotalItemCount()} drawings {drawings} themes {themes} backgrounds {backgrounds}";
     }
 
     private static CameraZoomSettings FramingOf(EClothingCategory category) => category switch
     {
         EClothingCategory.Eyes or EClothingCategory.Mouth or EClothingCategory.Glasses => s_face,
         EClothingCategory.Socks or EClothingCategory.Shoes => s_legs,
-        EClothingCategory.FullOutfit or EClothingCategory.Pants or EClothingCategory.Jacket or EClothingCategory.Tail or EClothingCategory.Wings => s_fullBody,
+        EClothingCategory.FullOutfit or EClothingCategory.Pants or EClothingCategory.Jacket => s_fullBody,
+        EClothingCategory.Tail or EClothingCategory.Wings => s_fullBody,
         _ => s_halfBody,
     };
 

@@ -55,7 +55,8 @@ public sealed partial class UIPopUpAlbum : UIPopupTween
     private void OnClickDressUp()
     {
         SoundManager.Instance.PlayButtonSound();
-        if (ProfileManager.Instance.AlbumSaveData.GetOutfitData(m_currentTexturePath) is not { } outfit || SceneLoader.Find<CharacterDressUp>() is not { } character)
+        var outfit = ProfileManager.Instance.AlbumSaveData.GetOutfitData(m_currentTexturePath);
+        if (outfit is null || SceneLoader.Find<CharacterDressUp>() is not { } character)
         {
             return;
         }

@@ -93,7 +93,8 @@ public sealed partial class CharacterDressUp : Component
         }
     }
 
-    private static IEnumerable<ItemConfigSO> StartingItems(ItemDatabaseSO database) => s_startingOutfit.Select(database.GetDefaultItem).OfType<ItemConfigSO>();
+    private static IEnumerable<ItemConfigSO> StartingItems(ItemDatabaseSO database) =>
+        s_startingOutfit.Select(database.GetDefaultItem).OfType<ItemConfigSO>();
 
     private (string Name, Action<object?> Handler)[] Handlers() =>
     [

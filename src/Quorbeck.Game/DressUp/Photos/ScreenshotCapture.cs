@@ -33,7 +33,8 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
 
     public void CaptureScreen(Action<Texture?> onComplete) => CaptureAtEndOfFrame(CaptureFullScreen, onComplete).Forget();
 
-    public void CaptureCameraView(Camera camera, Action<Texture?> onComplete) => CaptureAtEndOfFrame(() => CaptureCameraToTexture(camera), onComplete).Forget();
+    public void CaptureCameraView(Camera camera, Action<Texture?> onComplete) =>
+        CaptureAtEndOfFrame(() => CaptureCameraToTexture(camera), onComplete).Forget();
 
     public static Texture CaptureFullScreen() => Renderer.Capture(Screen.Width, Screen.Height);
 

@@ -4,14 +4,16 @@ namespace Quorbeck.Game.DressUp;
 public sealed class ThemeConfigSO(IReadOnlyList<BackgroundTheme> m_listBackgroundTheme)
 {
     /// <summary>Every background as a choice, theme by theme.</summary>
-    public IEnumerable<ThemeData> Choices =>
-        m_listBackgroundTheme.SelectMany(entry => (entry.ListSprites ?? [entry.Sprite]).Select((sprite, index) => new ThemeData(entry.Theme, sprite, index)));
+    public IEnumerable<ThemeData> Choices => m_listBackgroundTheme.SelectMany(
+        entry => (entry.ListSprites ?? [entry.Sprite]).Select((sprite, index) => new ThemeData(entry.Theme, sprite, index)));
 
     public IReadOnlyList<BackgroundTheme> GetAllBackgroundThemes() => m_listBackgroundTheme;
 
     /// <summary>A theme's numbered background, or its main one when it has none of that number.</summary>
     public Sprite? GetBackgroundSprite(ETheme theme, int index) =>
-        m_listBackgroundTheme.FirstOrDefault(entry => entry.Theme == theme) is { } found ? found.ListSprites?.ElementAtOrDefault(index) ?? found.Sprite : null;
+        m_listBackgroundTheme.FirstOrDefault(entry => entry.Theme == theme) is { } found
+            ? found.ListSprites?.ElementAtOrDefault(index) ?? found.Sprite
+            : null;
 }
 
 public sealed record BackgroundTheme(ETheme Theme, Sprite Sprite, IReadOnlyList<Sprite>? ListSprites = null);

@@ -28,11 +28,14 @@ public sealed class CharacterTests : IDisposable
     [InlineData("Navy Sailor Dress", "Navy Sailor Dress")]
     public void WhatAFullOutfitCoveredComesBackWithItsEffect(string next, string clothes)
     {
-        var character = Dressed(new[] { "Hibiscus Knot Shirt", "Winter Wish Cape", "Rose Ball Gown", next }.Select(name => Wardrobe.Items.GetItemByName(name)!));
+        string[] taps = ["Hibiscus Knot Shirt", "Winter Wish Cape", "Rose Ball Gown", next];
+        var character = Dressed(taps.Select(name => Wardrobe.Items.GetItemByName(name)!));
         _game.Run(1);
 
         Assert.Equal($"Everyday Hair, Everyday Eyes, Gentle Smile, {clothes}", string.Join(", ", Names(character)));
-        Assert.Equal(clothes.Contains("Cape") ? ["Snow"] : [], character.Node.FindAll<ParticleEmitter>().Where(fx => fx.IsPlaying).Select(fx => fx.Node.Name));
+        Assert.Equal(
+            clothes.Contains("Cape") ? ["Snow"] : [],
+            character.Node.FindAll<ParticleEmitter>().Where(fx => fx.IsPlaying).Select(fx => fx.Node.Name));
     }
 
     [Fact]
@@ -64,7 +67,8 @@ public sealed class CharacterTests : IDisposable
 
     private static Gen<ItemConfigSO> AnyOf(ItemConfigSO[] items) => Gen.Int[0, items.Length - 1].Select(index => items[index]);
 
-    private static IEnumerable<string> Names(CharacterDressUp character) => character.CurrentClothingItem.OrderBy(worn => worn.Key).Select(worn => worn.Value.ItemName);
+    private static IEnumerable<string> Names(CharacterDressUp character) =>
+        character.CurrentClothingItem.OrderBy(worn => worn.Key).Select(worn => worn.Value.ItemName);
 
     private static IEnumerable<(Sprite?, Color)> Slots(CharacterDressUp character) =>
         character.AnimController.SkeletonAnimation.Skeleton.Slots.Select(slot => (slot.Attachment, slot.Color));

@@ -11,9 +11,11 @@ public sealed class WardrobeContentTests
             .Where(line => line.Entry.Art is not null)
             .GroupBy(line => line.Path, line => line.Entry)
             .ToList();
+        var problems = drawings.AsParallel().SelectMany(drawing => Problems(drawing.Key, drawing).Select(problem => $"{drawing.Key}.svg {problem}"));
+        var inUse = drawings.Select(drawing => drawing.Key).Concat(Wardrobe.Doll.Rig.Art).Select(path => path + ".svg");
 
-        Assert.Empty(drawings.AsParallel().SelectMany(drawing => Problems(drawing.Key, drawing).Select(problem => $"{drawing.Key}.svg {problem}")).ToList());
-        Assert.Empty(Content.Files("wardrobe", "*.svg").Except(drawings.Select(drawing => drawing.Key).Concat(Wardrobe.Doll.Rig.Art).Select(path => path + ".svg")));
+        Assert.Empty(problems.ToList());
+        Assert.Empty(Content.Files("wardrobe", "*.svg").Except(inUse));
         Assert.Empty(Wardrobe.Themes.Choices.AsParallel().Where(choice => choice.ThemeSprite!.Bounds.IsEmpty).ToList());
     }
 
