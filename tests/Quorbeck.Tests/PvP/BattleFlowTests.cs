@@ -14,7 +14,12 @@ public sealed class BattleFlowTests
         var score = result.FinalScore;
         Assert.True(game.Shows(win ? "YOU WIN!" : "YOU LOSE!"));
         Assert.InRange(score - CharacterDressScore.Instance!.CalculateOutfitScore(), 0, win ? 9 : 0);
+        game.Run(2);
+        Assert.Equal([$"{score * 3 / 2}"], game.VisibleTexts(game.Find<UICrownHolder>()));
         game.DeclineBattleBonus();
+        Assert.Equal([$"{coinsBefore}"], game.VisibleTexts(game.Find<UICoinHolder>()));
+        game.Run(3);
+        Assert.Equal([$"{coinsBefore + coins}"], game.VisibleTexts(game.Find<UICoinHolder>()));
         game.Restart();
         game.ReachHome();
 

@@ -28,7 +28,8 @@ public sealed partial class UIPopUp_PvPResult
                     Firework(0.9f).At(Anchor.Center, -350, 0),
                     Firework(1.15f).At(Anchor.Center, 350, 0),
                     Effects.Confetti(4).At(Anchor.Top, 0, 40)),
-                m_title = new Node("Title").At(Anchor.Top, 0, -240)),
+                m_title = new Node("Title").At(Anchor.Top, 0, -240),
+                new UICrownHolder().Scaled(0.9f).Docked(Anchor.TopRight, -24, -28)),
             Sheet().AlongBottom(SheetHeight)),
         new Shape(Color.White).Stretched().Faded(0).As(out m_flash));
 

@@ -44,6 +44,8 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
 
     private static void CollectCrown(int amount)
     {
+        RewardTweenManager.Instance.AddCrownTween(ProfileManager.Instance.Crown, amount);
+        RewardTweenManager.Instance.CollectRewards();
         ProfileManager.Instance.Crown += amount;
     }
 

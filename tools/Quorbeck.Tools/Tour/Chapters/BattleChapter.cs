@@ -34,7 +34,7 @@ internal sealed class BattleChapter : TourChapter
 
         PictureOfResult("battle-win");
         Game.DeclineBattleBonus();
-        Game.Run(0.7f);
+        Game.Run(1);
         Picture("home-coins");
 
         Game.ReachBattleResult(win: false);
