@@ -5,12 +5,7 @@ public sealed class PreviewScreenPvP(CharacterDressUp character, DressUpScreen d
 {
     protected override string DoneIcon => "trophy";
 
-    protected override Node Layout()
-    {
-        var preview = base.Layout();
-        m_btnDone.At(Anchor.Bottom, 0, 140).Scaled(1.2f);
-        return preview.Add(new ThemeBanner().Scaled(0.8f).At(Anchor.Top, 0, -130));
-    }
+    protected override Node Layout() => base.Layout().Add(new ThemeBanner().Scaled(0.7f).At(Anchor.Top, 0, -112));
 
     protected override void OnEnable()
     {

@@ -9,12 +9,12 @@ public abstract partial class PreviewScreenBase
     private const float PhotoMoveSeconds = 0.6f;
 
     protected Node m_transThemeSelection = null!;
-    protected Button m_btnDone = null!;
     protected Shape m_imgCapture = null!;
 
     private Node m_transBgPreview = null!;
     private Node m_transPreviewChar = null!;
     private Button m_btnBackToDressUp = null!;
+    private Button m_btnDone = null!;
     private Button m_btnAlbum = null!;
     private Node m_photoCard = null!;
     private Image m_imgCapturedPhoto = null!;
