@@ -17,7 +17,11 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     public void PlayPvP() => Play(MySceneID.MainGame_PVP);
 
     /// <summary>Starts over at the home screen, as is needed after the profile was replaced.</summary>
-    public void ReloadGame() => QBSceneManager.Instance.LoadScene((int)MySceneID.MenuHome, null, true);
+    public void ReloadGame()
+    {
+        AchievementManager.Instance.Initialize();
+        QBSceneManager.Instance.LoadScene((int)MySceneID.MenuHome, null, true);
+    }
 
     protected override void OnDestroy() => SceneLoader.ActiveSceneChanged -= ResetActionChangeScene;
 
