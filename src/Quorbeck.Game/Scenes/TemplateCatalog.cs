@@ -8,6 +8,8 @@ public static partial class TemplateCatalog
         Templates.Register(AdsManager.PATH_MREC_FULLSCREEN, () => new MAXMRecFullScreen());
         Templates.Register(GameDataFilePath.UI_POPUP_ALBUM, () => new UIPopUpAlbum());
         Templates.Register(GameDataFilePath.UI_POPUP_PVP_RESULT, () => new UIPopUp_PvPResult());
+        Templates.Register(GameDataFilePath.UI_POPUP_USER_PROFILE, () => new UIPopupUserProfile());
+        Templates.Register(UIPopUpProfile.TemplatePath, () => new UIPopUpProfile());
         RegisterAnalytics();
         RegisterShell();
         RegisterShop();

@@ -8,7 +8,6 @@ public sealed partial class HomeUIManager
 
     private readonly UIUserInformation _currencies = new() { IsCurrencyAnimate = true };
     private Canvas m_homeCanvas = null!;
-    private Image m_imgAva = null!;
 
     /// <summary>The stage is measured in screen widths, so that fitting it to the screen's shape leaves it the same share of the height.</summary>
     private static float ScreenWidths => Screen.Size.X / Screen.ReferenceWidth;
@@ -46,11 +45,7 @@ public sealed partial class HomeUIManager
         heading.At(Anchor.Top, 0, -TopBarHeight - 100));
 
     private Node TopBar() => new Node("Top bar").AlongTop(TopBarHeight).Add(
-        PlayerCard().At(Anchor.Left, 106, -12),
+        new UIButtonPlayerProfile().At(Anchor.Left, 106, -12),
         _currencies.At(16, -8),
         Kit.RoundButton("gear", OnClickSetting).At(Anchor.Right, -86, -8));
-
-    private Node PlayerCard() => new Node("Player card").Sized(156).Add(
-        m_imgAva = new Image("ui/avatars/avatar-0").Stretched(11),
-        new Image("ui/frames/frame-0").Stretched());
 }

@@ -28,6 +28,7 @@ public sealed partial class HomeUIManager(CharacterDressUp character) : Componen
     {
         s_instance.Value = this;
         _countTimesBackHome.Value++;
+        UserProfileService.Running?.LoadSavedAva();
     }
 
     protected override void OnStart()
