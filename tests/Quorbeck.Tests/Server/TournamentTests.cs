@@ -1,5 +1,6 @@
 using static Quorbeck.Game.Server.TournamentState;
 using static Quorbeck.Game.Server.TournamentType;
+using Operator = Quorbeck.Game.Server.Operator;
 
 namespace Quorbeck.Tests.Server;
 
