@@ -20,8 +20,17 @@ public sealed class LaunchTests : IDisposable
         Assert.True(game.Shows("ID: 5e90c3d41b68"));
         Assert.Equal(TestServer.UserId, game.Host.ClipboardText);
 
-        UserProfileService.Running!.SetAvatarWithId(5);
-        game.WaitInRealTime(() => NakamaManager.Instance.GetUserMetadata().GetValueOrDefault("avatar_id") == "5");
+        game.TapWhenReady("close");
+        game.OpenPlayerCard();
+        game.Tap("Avatar 3");
+        game.Tap("Save");
+        game.WaitInRealTime(() => _server.Metadata == """{"avatar_id":"3","frame_id":"0"}""");
+
+        game.Tap("Frame tab");
+        game.TapWhenReady("Frame 1");
+        game.Tap("Save");
+        game.WaitInRealTime(() => _server.Metadata == """{"avatar_id":"3","frame_id":"1"}""");
+        game.WaitInRealTime(() => NakamaManager.Instance.GetUserMetadata().GetValueOrDefault("frame_id") == "1");
     }
 
     [Fact]
