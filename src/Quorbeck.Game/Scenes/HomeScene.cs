@@ -24,6 +24,8 @@ internal static class HomeScene
     [
         CharacterDressUp.Room,
         .. InterfaceArt.In("ui/home"),
+        .. InterfaceArt.In("ui/avatars"),
+        .. InterfaceArt.In("ui/frames"),
         .. CharacterDressUp.Art(CharacterDressUp.ItemsOf(ProfileManager.Instance.DressUpData)),
     ];
 }
