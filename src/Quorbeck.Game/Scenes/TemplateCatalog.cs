@@ -10,6 +10,7 @@ public static partial class TemplateCatalog
         Templates.Register(GameDataFilePath.UI_POPUP_PVP_RESULT, () => new UIPopUp_PvPResult());
         Templates.Register(GameDataFilePath.UI_POPUP_USER_PROFILE, () => new UIPopupUserProfile());
         Templates.Register(UIPopUpProfile.TemplatePath, () => new UIPopUpProfile());
+        RegisterGifts();
         RegisterAnalytics();
         RegisterShell();
         RegisterShop();

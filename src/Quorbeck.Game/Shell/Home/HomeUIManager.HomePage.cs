@@ -21,7 +21,7 @@ public sealed partial class HomeUIManager
         return page;
     }
 
-    private Column LeftFeatures() => Kit.Column(32);
+    private static Column LeftFeatures() => Kit.Column(32, new UIButtonDailyLogin(), new UIButtonDailyReward(), new UIButtonLuckySpin());
 
     private Column RightFeatures() => Kit.Column(32,
         new UIButtonAlbum(),

@@ -1,0 +1,11 @@
+namespace Quorbeck.Game.Scenes;
+
+public static partial class TemplateCatalog
+{
+    private static void RegisterGifts()
+    {
+        Templates.Register(UIPopupDailyLogin.TemplatePath, () => new UIPopupDailyLogin());
+        Templates.Register(UIPopupDailyReward.TemplatePath, () => new UIPopupDailyReward());
+        Templates.Register(UIPopupLuckySpin.TemplatePath, () => new UIPopupLuckySpin());
+    }
+}

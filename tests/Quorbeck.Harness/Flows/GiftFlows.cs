@@ -1,0 +1,40 @@
+namespace Quorbeck.Harness;
+
+/// <summary>The ways to the calendar, the daily reward and the wheel, by pointer.</summary>
+public static class GiftFlows
+{
+    /// <summary>Long enough for a prize to land, and for a pop-up that closes itself to be gone.</summary>
+    private const float LandingSeconds = 2.5f;
+
+    extension(GameHarness game)
+    {
+        /// <summary>Presses a feature's button on the home screen, and lets its pop-up settle.</summary>
+        public void OpenFeature<TButton>()
+            where TButton : UIButtonFeatureBase
+        {
+            game.TapWhenReady<TButton>();
+            game.Run(1);
+        }
+
+        /// <summary>Claims today's reward in the open calendar, which then closes itself.</summary>
+        public void ClaimDailyLogin(bool doubled = false)
+        {
+            game.TapWhenReady(doubled ? "Claim x2" : "Claim");
+            if (doubled)
+            {
+                game.WatchRewardedAd();
+            }
+
+            game.Run(LandingSeconds);
+            game.DismissAnyAd();
+        }
+
+        /// <summary>Watches the ad of the current step in the open daily reward.</summary>
+        public void ClimbRewardLadder()
+        {
+            game.TapWhenReady("Watch");
+            game.WatchRewardedAd();
+            game.Run(LandingSeconds);
+        }
+    }
+}
