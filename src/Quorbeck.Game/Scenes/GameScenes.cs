@@ -27,7 +27,7 @@ public static class GameScenes
         new AdsManager(),
         new SoundManager(),
         new ProfileManager(),
-        new FeatureManager { Bindings = GameFeatures.Bindings() },
+        new FeatureManager { Bindings = GameFeatures.Bindings(), DelayInitTime = 0 },
         new NakamaManager(),
         new GameManager(),
         new UIPopupCollectReward(),

@@ -24,7 +24,7 @@ public partial class UIDailyLoginCell
 
     protected PrizeSlot Slot(float size, float fontSize)
     {
-        _uiRewards.Add(new PrizeSlot(size, fontSize, size * -0.55f));
+        _uiRewards.Add(new PrizeSlot(size, fontSize, size * -0.55f, Palette.Lilac));
         return _uiRewards[^1];
     }
 

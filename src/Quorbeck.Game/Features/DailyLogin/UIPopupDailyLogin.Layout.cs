@@ -13,5 +13,6 @@ public sealed partial class UIPopupDailyLogin
         Kit.Column(16, Kit.Grid(columns: 3, 16, m_dailyLoginCells[..^1]), m_dailyLoginCells[^1]),
         new Node("Footer").Sized(Kit.DialogContentWidth, 136).Add(
             Kit.Row(20, Kit.Button("Claim", Palette.Sky, OnClaimButton, 344), Kit.AdButton("Claim x2", OnClaimX2Button, 460)).As(out m_buttonGroup),
-            Kit.Row(16, GiftKit.Tick(88), Kit.Label("Claimed! See you tomorrow.", 46, Palette.Mint.Line)).As(out m_txtClaimed)));
+            Kit.Row(16, GiftKit.Tick(88), Kit.Label("Claimed! See you tomorrow.", 46, Palette.Mint.Line)).As(out m_txtClaimed)))
+        .Shaded();
 }

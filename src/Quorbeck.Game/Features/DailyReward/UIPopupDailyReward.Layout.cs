@@ -12,7 +12,7 @@ public sealed partial class UIPopupDailyReward
         _freeDailyRewardCell,
         Kit.Label("Climb the ladder! It starts again at midnight.", 34, Palette.SoftInk),
         Kit.Column(14, [Rail(), .. _adsDailyRewardCells]))
-        .Add(_coinHolder.OverTopBar());
+        .Add(_coinHolder.OverTopBar()).Shaded();
 
     private static Shape Rail() => new Shape(Palette.Lilac.Light, Shape.Round).With(new Unarranged())
         .Spanning(Anchor.BottomLeft, Anchor.TopLeft, new(32, 60), new(48, -60));

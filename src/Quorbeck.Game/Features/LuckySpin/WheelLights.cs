@@ -4,7 +4,7 @@ namespace Quorbeck.Game.Features;
 internal sealed class WheelLights : Component
 {
     private const int Bulbs = 12;
-    private const float Radius = 412;
+    private const float Radius = 414;
     private const float PulsesPerSecond = 0.9f;
 
     protected override Node Layout() => new Node("Lights").Add([.. Enumerable.Range(0, Bulbs).Select(Bulb)]);

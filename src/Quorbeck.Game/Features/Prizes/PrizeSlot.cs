@@ -7,10 +7,10 @@ public sealed class PrizeSlot : UIReward
     private readonly Image _heap = new();
     private readonly Node _iconPlace = new("Icon");
 
-    public PrizeSlot(float size, float fontSize, float quantityY)
+    public PrizeSlot(float size, float fontSize, float quantityY, Tone tone)
     {
         _size = size;
-        (quantityTxt.FontSize, quantityTxt.OutlineColor) = (fontSize, Palette.Sun.Line);
+        (quantityTxt.FontSize, quantityTxt.OutlineColor) = (fontSize, tone.Line);
         quantityTxt.At(0, quantityY);
     }
 
