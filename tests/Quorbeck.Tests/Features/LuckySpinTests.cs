@@ -8,6 +8,7 @@ public sealed class LuckySpinTests : GiftTest
     public void Ten_won_battles_give_a_free_spin_and_the_wheel_stops_on_the_prize_paid()
     {
         WinBattles(9);
+        Game.PlayBattle(win: false);
         Assert.False(HasDot<UIButtonLuckySpin>());
         WinBattles(1);
         Assert.True(HasDot<UIButtonLuckySpin>());
@@ -67,10 +68,8 @@ public sealed class LuckySpinTests : GiftTest
     {
         for (var i = 0; i < count; i++)
         {
-            EventDispatcher.Instance.PostEvent(QBEventID.GameWin);
+            Game.PlayBattle(win: true);
         }
-
-        ComeBack();
     }
 
     private void SpinForAnAd()

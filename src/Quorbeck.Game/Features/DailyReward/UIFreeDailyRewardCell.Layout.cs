@@ -6,8 +6,8 @@ public sealed partial class UIFreeDailyRewardCell
 
     protected override Node Layout() => Kit.Card(Palette.Sun, Kit.DialogContentWidth, 240, 36).Named("Free gift").Add(
         GiftKit.Sunshine(31, 900, -230).Stretched(5),
-        _rewardObject.Sized(270).At(-250, 24),
-        _rewardQuantityTxt.At(-110, -64),
+        _rewardObject.Sized(236).At(-268, 10),
+        _rewardQuantityTxt.At(-104, -62),
         Effects.Twinkle(340, 200, 3).At(-220, 0),
         Kit.Title("Free Gift", 58).At(190, 62),
         new Node("Status").At(190, -42).Add(

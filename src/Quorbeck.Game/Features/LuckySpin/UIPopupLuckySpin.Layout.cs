@@ -18,7 +18,7 @@ public sealed partial class UIPopupLuckySpin
     private Button _closeButton = null!;
 
     protected override Node Layout() => Kit.PopUp(
-        new Node("Frame").Stretched(0, 150, 0, 20).With(new UITweenScale { InactiveScale = new(0.85f) }).Add(
+        new Node("Frame").Stretched(0, 150, 0, 20 + UIBannerAutoResize.BottomInset).With(new UITweenScale { InactiveScale = new(0.85f) }).Add(
             new Node("Stage").Sized(1000, 1660).With(new ScaleToFit()).Add(
                 Wheel().At(0, 146),
                 new Heading("Lucky Spin", Palette.Rose).At(0, 730),
