@@ -26,7 +26,8 @@ public sealed class CharacterDressScore(PvPScoreConfig m_scoreConfig) : Componen
     /// <summary>The score of every piece of clothing that the bot drew, even one that another covers; 0 outside a battle.</summary>
     public int CalculateOpponentScore(IReadOnlyDictionary<EClothingCategory, ItemConfigSO> outfit) =>
         PvPService.Current is { IsPlayingPvP: true, ThemeIndex: var theme }
-            ? outfit.Values.OfType<ClothingItemSO>().Sum(item => CalculateItemScore(item.Theme, item.IsDefault, item.Star, item.PayType, item.Category, theme))
+            ? outfit.Values.OfType<ClothingItemSO>().Sum(item =>
+                CalculateItemScore(item.Theme, item.IsDefault, item.Star, item.PayType, item.Category, theme))
             : 0;
 
     protected override void OnCreate()

@@ -21,7 +21,6 @@ internal static class BattleScene
     [
         BattleKit.Runway,
         .. InterfaceArt.In("ui/battle", "ui/bots", "ui/emoji"),
-        .. Wardrobe.Themes.Choices.Select(choice => choice.ThemeSprite).OfType<Sprite>(),
         .. DressUpScreen.Art(),
     ];
 }

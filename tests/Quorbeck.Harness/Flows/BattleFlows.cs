@@ -59,6 +59,11 @@ public static class BattleFlows
         /// <summary>Takes the base coins on the result, and goes home.</summary>
         public void DeclineBattleBonus()
         {
+            if (game.CanTap(HouseAdView.CollapseButtonName))
+            {
+                game.Tap(HouseAdView.CollapseButtonName);
+            }
+
             game.TapPastAds(UIPopUp_PvPResult.DeclineText);
             game.WaitPastAds(() => SceneLoader.ActiveIndex == (int)MySceneID.MenuHome && !ScreenTransition.Instance.IsShown);
         }

@@ -41,7 +41,8 @@ public sealed partial class UIPopUp_PvPMain(CharacterDressUp player, CharacterDr
         m_imgThemeBG.Sprite = Wardrobe.Themes.GetBackgroundSprite(m_pvpService.ThemeIndex, m_pvpService.BgIndexInTheme);
     }
 
-    private void UpdateViewCharacter() => m_transPreviewPlayer.Scale = m_transPreviewOpponent.Scale = new(ViewScale * GameGlobalConfig.Instance.RelativeRatio);
+    private void UpdateViewCharacter() =>
+        m_transPreviewPlayer.Scale = m_transPreviewOpponent.Scale = new(ViewScale * GameGlobalConfig.Instance.RelativeRatio);
 
     private void ShowOpponentInfo()
     {
@@ -67,7 +68,8 @@ public sealed partial class UIPopUp_PvPMain(CharacterDressUp player, CharacterDr
             this.PostEvent(QBEventID.GameWin);
         }
 
-        UIPopUpManager.Instance.CreatePopUp<UIPopUp_PvPResult>(GameDataFilePath.UI_POPUP_PVP_RESULT, hasBlackBG: false).SetupView(IsWin, m_finalPlayerScore);
+        UIPopUpManager.Instance.CreatePopUp<UIPopUp_PvPResult>(GameDataFilePath.UI_POPUP_PVP_RESULT, hasBlackBG: false)
+            .SetupView(IsWin, m_finalPlayerScore);
         ProfileManager.Instance.LevelPvP++;
         TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
         TrackingManager.Instance.LogEventPvpResult(IsWin);

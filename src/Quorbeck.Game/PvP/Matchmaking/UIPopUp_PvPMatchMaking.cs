@@ -44,7 +44,9 @@ public sealed partial class UIPopUp_PvPMatchMaking(Node m_transScreenDressUp) : 
 
     private static void Bounce(Node card, Vector2 meetingPoint) => Tween.Sequence(card)
         .Append(card.MoveTo(meetingPoint, m_moveToCenter_Duration, Ease.InQuad))
-        .Insert(m_moveToCenter_Duration * (1 - SquashShare), card.ScaleTo(new Vector2(m_squashScaleX, 1), m_moveToCenter_Duration * SquashShare, Ease.InQuad))
+        .Insert(
+            m_moveToCenter_Duration * (1 - SquashShare),
+            card.ScaleTo(new Vector2(m_squashScaleX, 1), m_moveToCenter_Duration * SquashShare, Ease.InQuad))
         .Append(card.MoveTo(card.Position, m_bounceBack_Duration))
         .Join(card.ScaleTo(1, m_bounceBack_Duration));
 

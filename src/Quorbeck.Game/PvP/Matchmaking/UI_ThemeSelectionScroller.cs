@@ -15,6 +15,15 @@ public sealed partial class UI_ThemeSelectionScroller(Button m_btnStart, Button 
         m_infiniteScroll.OnSpinCompleted += OnSpinCompleted;
     }
 
+    // The first spin is seconds away, so the backgrounds need not hold up the scene.
+    protected override void OnStart()
+    {
+        foreach (var choice in m_infiniteScroll.ItemThemes)
+        {
+            choice.ThemeSprite?.Preload().Forget();
+        }
+    }
+
     protected override void OnDestroy()
     {
         m_btnStart.Clicked -= OnStartButtonClicked;

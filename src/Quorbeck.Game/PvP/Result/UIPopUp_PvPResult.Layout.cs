@@ -59,14 +59,18 @@ public sealed partial class UIPopUp_PvPResult
 
     private Node Sheet() => new Shape(Palette.Cream) { BottomColor = Palette.Blush }.Named("Rewards").Add(
         new Shape(Palette.Rose.Light) { BottomColor = Palette.Rose.Lip }.AlongTop(14, -14),
-        Kit.Row(24, Prize("coin", Palette.Sun, out m_txtCoins), Prize("crown", Palette.Lilac, out m_txtCrowns), Prize("heart", Palette.Rose, out m_txtLikes))
-            .At(Anchor.Top, 0, -80),
+        Kit.Row(
+            24,
+            Prize("coin", Palette.Sun, out m_txtCoins),
+            Prize("crown", Palette.Lilac, out m_txtCrowns),
+            Prize("heart", Palette.Rose, out m_txtLikes)).At(Anchor.Top, 0, -80),
         new Shape(Color.White, 56) { OutlineColor = Palette.Lilac.Line, OutlineWidth = 5 }.Named("Multipliers")
             .Sized(ZoneWidth * s_multipliers.Length + 20, 116).At(Anchor.Top, 0, -222).Add(
                 Kit.Row(0, [.. s_multipliers.Select(Zone)]).With(new Mask(48)),
                 m_transArrowUp = Kit.Icon("battle/arrow", 88).Rotated(180).At(0, -68).Node),
         AdButton().At(Anchor.Bottom, 0, 192),
-        Kit.Pressable(new Node(DeclineText).Sized(420, 96).Add(Kit.Label(DeclineText, 46, Palette.SoftInk)), OnClickNoThanks).At(Anchor.Bottom, 0, 58)).Node;
+        Kit.Pressable(new Node(DeclineText).Sized(420, 96).Add(Kit.Label(DeclineText, 46, Palette.SoftInk)), OnClickNoThanks)
+            .At(Anchor.Bottom, 0, 58)).Node;
 
     private CandyButton AdButton()
     {
@@ -79,7 +83,7 @@ public sealed partial class UIPopUp_PvPResult
     private void ShowOutcome(int crowns)
     {
         (m_txtCoins.Value, m_txtCrowns.Value, m_txtLikes.Value) = ($"+{m_completeReward}", $"+{crowns}", $"+{FinalScore}");
-        m_title.Add(IsWin ? new Heading("YOU WIN!", Palette.Rose, "trophy", "star", "star") : new Heading("YOU LOSE!", Palette.Lilac, "rewards/life-broken"));
+        m_title.Add(IsWin ? new Heading("YOU WIN!", Palette.Rose, "trophy") : new Heading("YOU LOSE!", Palette.Lilac, "rewards/life-broken"));
         m_title.Scaled(0).ScaleTo(0.86f, 0.6f, Ease.OutBack);
         if (CharacterDressScore.Instance?.Node.Get<CharacterDressUp>() is { } player)
         {
