@@ -17,6 +17,7 @@ internal static class HomeScene
             character,
             home,
             tutorial,
+            new PopUpAutoShowManager(new AutoShow_PopUpRate(), new AutoShow_PopUpSpecialOffer(), new AutoShow_PopUpRemoveAds()),
         ];
     }
 
@@ -24,6 +25,7 @@ internal static class HomeScene
     [
         CharacterDressUp.Room,
         .. InterfaceArt.In("ui/home"),
+        .. ShopManager.Art,
         .. InterfaceArt.In("ui/avatars"),
         .. InterfaceArt.In("ui/frames"),
         .. CharacterDressUp.Art(CharacterDressUp.ItemsOf(ProfileManager.Instance.DressUpData)),

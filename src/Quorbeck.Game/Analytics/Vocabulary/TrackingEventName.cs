@@ -144,4 +144,5 @@ public static class TrackingEventName
 
     public const string USER_PROFILE_USE_AVATAR = "user_profile_use_avatar";
     public const string USER_PROFILE_USE_FRAME = "user_profile_use_frame";
+    public const string SUBSCRIPTION_CLOSE = "subscription_close";
 }

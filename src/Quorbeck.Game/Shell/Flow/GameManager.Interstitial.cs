@@ -26,6 +26,16 @@ public sealed partial class GameManager
         load.AllowActivation = true;
     }
 
+    /// <summary>Offers to remove the ads after the first interstitial, and leaves for the home screen when the offer is closed.</summary>
+    public async Task ShowIAPAfterFirstInter()
+    {
+        QBPlayerPrefsDefine.WasShowIAPAfterFirstInter = true;
+        var offer = AutoShow_PopUpRemoveAds.CreateInstancePopUPRemoveAds("first_inter");
+        AutoShow_PopUpRemoveAds.IsPreventAutoShowOneTime = true;
+        await Wait.Until(() => !offer.Active, UIPopUpManager.Instance.Lifetime);
+        ActionAfterInterstitialAds(null);
+    }
+
     /// <summary>Leaves for the home screen once the interstitial is over.</summary>
     public void ActionAfterInterstitialAds(QBAdInfo? adInfo)
     {

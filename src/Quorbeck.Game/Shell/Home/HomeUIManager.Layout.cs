@@ -22,7 +22,7 @@ public sealed partial class HomeUIManager
             Kit.Layer("Board").As(out var board).With(new UIBannerAutoResize(board) { IsAutoResize = false }).Add(
                 Boutique(),
                 new UIPageNavigator(
-                    (ShopPage(), new UIBottomNavButton("Shop", "ui/icons/bag")),
+                    (new UIShopPage(), new UIBottomNavButton("Shop", "ui/icons/bag")),
                     (homePage, new UIBottomNavButton("Home", "ui/icons/home")),
                     (AlbumPage(), new UIBottomNavButton("Album", "ui/icons/album"))),
                 TopBar()));
@@ -32,8 +32,6 @@ public sealed partial class HomeUIManager
 
     private static Node Boutique() =>
         new Node("Boutique").At(0, StageLift).Scaled(ScreenWidths * GameGlobalConfig.Instance.RelativeRatio).Add(new Backdrop(CharacterDressUp.Room));
-
-    private static UIPopupHome ShopPage() => SidePage(new Heading("Shop", Palette.Rose), content: null).Named("Shop page");
 
     private static UIPopupHome AlbumPage() =>
         SidePage(new Heading("Album"), new AlbumGrid(columns: 3, photoWidth: 310, path => UIPopUpAlbum.Open().OpenImagePreview(path))).Named("Album page");

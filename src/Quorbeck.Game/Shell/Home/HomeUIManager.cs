@@ -39,15 +39,23 @@ public sealed partial class HomeUIManager(CharacterDressUp character) : Componen
         SoundManager.Instance.PlayMenuHomeMusic();
         m_btnUpdateAvailable.Node.Active = GameManager.Instance.IsGameUpdateAvailable();
         m_rectTransCharacter.Scale *= GameGlobalConfig.Instance.RelativeRatio;
-        StartRoutine(FlyInCoins());
+        StartRoutine(Welcome());
     }
 
-    private static IEnumerable<Wait> FlyInCoins()
+    /// <summary>Flies in the coins won elsewhere, and then lets pop-ups open by themselves, unless the player is new.</summary>
+    private static IEnumerable<Wait> Welcome()
     {
+        var isNewPlayer = !ProfileManager.Instance.IsTutHomeCompleted;
         if (CoinReward > 0)
         {
             yield return Wait.Seconds(CoinFlyDelay);
             RewardTweenManager.Instance.FlyCoins(ProfileManager.Instance.Coin - CoinReward, CoinReward, onFinished: () => CoinReward = 0);
+            yield return Wait.Until(() => CoinReward == 0);
+        }
+
+        if (!isNewPlayer)
+        {
+            PopUpAutoShowManager.Instance?.CheckShowPopUp();
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class UIPageNavigator
     /// <summary>How far above the bottom edge the pages end.</summary>
     public const float PageInset = 200;
 
-    private const float BarHeight = 148;
+    public const float BarHeight = 148;
 
     private ScrollView _scrollRect = null!;
     private Row _tabRow = null!;

@@ -12,4 +12,12 @@ public sealed partial class UIPopUpManager
         PopUpClaimReward = CreatePopUp<UIPopUpClaimReward>(GameDataFilePath.UI_POPUP_CLAIM_REWARD, hasBlackBG: false, isBoardFull: true);
         PopUpClaimReward.SetUp(rewards, onClose);
     }
+
+    public ShopPackItem ShowPopUpRemoveAds(string placement)
+    {
+        var pack = CreatePopUp<ShopPackItem>(
+            GameDataFilePath.UI_POPUP_REMOVE_ADS_PACK, PopUpAppearType.ScaleSmallToBig, hasBlackBG: false, isBoardFull: true);
+        pack.SetUp(placement);
+        return pack;
+    }
 }

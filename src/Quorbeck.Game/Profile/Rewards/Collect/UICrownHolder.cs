@@ -16,7 +16,13 @@ public sealed class UICrownHolder : Component
         icon.Add(sparks);
         _crownTxt = amount.Node.AddComponent(new RewardAnimateTxt(amount));
 
-        var catcher = new MultiRewardBurst(AnimateRewardType.Crown, icon.Node) { RewardValue = _crownTxt, HitAnim = pill, HitFx = sparks, HasTrail = true };
+        var catcher = new MultiRewardBurst(AnimateRewardType.Crown, icon.Node)
+        {
+            RewardValue = _crownTxt,
+            HitAnim = pill,
+            HitFx = sparks,
+            HasTrail = true,
+        };
         catcher.Collecting += fly => Show(fly.StartValue);
         return pill.With(catcher);
     }

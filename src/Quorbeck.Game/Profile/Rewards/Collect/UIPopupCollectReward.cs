@@ -60,7 +60,8 @@ public sealed partial class UIPopupCollectReward : SingletonMono<UIPopupCollectR
             });
     }
 
-    public Task CollectBooster(ERewardType rewardType, int rewardQuantity, Vector2 spawnPos = default, Node? targetPoint = null, Action? onComplete = null)
+    public Task CollectBooster(
+        ERewardType rewardType, int rewardQuantity, Vector2 spawnPos = default, Node? targetPoint = null, Action? onComplete = null)
     {
         var target = targetPoint ?? _defaultTargetPoint;
         SoundManager.Instance.PlaySound(SoundName.CLAIM_REWARD);
@@ -102,6 +103,7 @@ public sealed partial class UIPopupCollectReward : SingletonMono<UIPopupCollectR
         return _defaultCoinHolder;
     }
 
+    /// <summary>One fly's claim on its callback, which other flies may share.</summary>
     private sealed class Completion(Action? action)
     {
         public Action? Action { get; } = action;

@@ -24,6 +24,8 @@ public abstract class RewardTween(AnimateRewardType m_type, Node endTarget) : Co
 
     protected static RewardTweenManager Manager => RewardTweenManager.Instance;
 
+    protected bool IsCurrency => m_type is AnimateRewardType.Coin or AnimateRewardType.Crown;
+
     public void OnCollect(object? sender)
     {
         if (HasAnim && sender is RewardFly fly && fly.Type == m_type)
@@ -33,8 +35,6 @@ public abstract class RewardTween(AnimateRewardType m_type, Node endTarget) : Co
             Collect();
         }
     }
-
-    protected bool IsCurrency => m_type is AnimateRewardType.Coin or AnimateRewardType.Crown;
 
     /// <summary>A step of length one: 0 degrees points up and 90 to the right.</summary>
     protected static Vector2 Bearing(float degrees)

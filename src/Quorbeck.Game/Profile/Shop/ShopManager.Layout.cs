@@ -1,0 +1,24 @@
+namespace Quorbeck.Game.Profile;
+
+public sealed partial class ShopManager
+{
+    private const float CardSpacing = 36;
+
+    private ScrollView _list = null!;
+    private Node _coinFree = null!;
+    private Node _btnShowMore = null!;
+
+    /// <summary>The shop front, for loading ahead of need.</summary>
+    public static IEnumerable<Sprite> Art => InterfaceArt.In("ui/shop");
+
+    protected override Node Layout() => Kit.Layer("Shop front").With(new Mask()).Add(
+        new Backdrop(Kit.Drawing("shop/wall")),
+        _list = new ScrollRectNested(Shelves()) { Vertical = true }.Stretched(0, 250, 0, 0),
+        new Image("ui/shop/awning") { IsRaycastTarget = true }.Docked(Anchor.Top),
+        new Heading("Shop").Scaled(0.8f).At(Anchor.Top, 0, -272));
+
+    private Column Shelves() => new Column(CardSpacing) { Padding = new(0, 130, 0, 70 + UIBannerAutoResize.BottomInset) }.Docked(Anchor.Top).Add(
+        new ShopFreeCoin().As(out _coinFree).Hidden(),
+        Kit.Column(CardSpacing, [.. OrderedPackNormalsInFullState]),
+        Kit.Button("Show More", Palette.Rose, ShowFullPack, 520, 116, "gift").As(out _btnShowMore));
+}
