@@ -16,13 +16,7 @@ public sealed partial class UI_ThemeSelectionScroller(Button m_btnStart, Button 
     }
 
     // The first spin is seconds away, so the backgrounds need not hold up the scene.
-    protected override void OnStart()
-    {
-        foreach (var choice in m_infiniteScroll.ItemThemes)
-        {
-            choice.ThemeSprite?.Preload().Forget();
-        }
-    }
+    protected override void OnStart() => Art.Warm(m_infiniteScroll.ItemThemes.Select(choice => choice.ThemeSprite).OfType<Sprite>());
 
     protected override void OnDestroy()
     {
