@@ -17,14 +17,18 @@ internal static class HomeScene
             character,
             home,
             tutorial,
-            new PopUpAutoShowManager(new AutoShow_PopUpRate(), new AutoShow_PopUpSpecialOffer(), new AutoShow_PopUpRemoveAds()),
+            new PopUpAutoShowManager(
+                new AutoShow_PopUpLuckySpin(),
+                new AutoShow_PopUpRate(),
+                new AutoShow_PopUpSpecialOffer(),
+                new AutoShow_PopUpRemoveAds()),
         ];
     }
 
     private static IEnumerable<Sprite> Art() =>
     [
         CharacterDressUp.Room,
-        .. InterfaceArt.In("ui/home"),
+        .. InterfaceArt.In("ui/home", "ui/wheel"),
         .. ShopManager.Art,
         .. InterfaceArt.In("ui/avatars"),
         .. InterfaceArt.In("ui/frames"),

@@ -13,6 +13,10 @@ public sealed class LuckySpinTests : GiftTest
         WinBattles(1);
         Assert.True(HasDot<UIButtonLuckySpin>());
 
+        Game.WaitFor<UIPopupLuckySpin>();
+        ComeBack();
+        Game.Run(3);
+        Assert.False(Game.Has<UIPopupLuckySpin>(), "The wheel opens by itself only once.");
         Game.OpenFeature<UIButtonLuckySpin>();
         Assert.True(Game.Shows("10/10"));
         Game.TapWhenReady("Free Spin");
