@@ -23,6 +23,14 @@ internal sealed class OffersChapter : TourChapter
         Game.Tap("Claim");
         Game.Run(0.7f);
         Picture("claim-reward-fly");
+
+        Game.Run(3);
+        ProfileManager.Instance.Level = 4;
+        SceneLoader.Add(Kit.Screen("Bundles", SortOrder.PopUps).Add(
+            Kit.Backdrop("boutique"),
+            Kit.Column(90, Kit.Row(60, new UIBtnOfferVorel(), new UIButtonBannerRemove(), new UIButtonShop()), new UIShopBundleFlow())));
+        Game.Run(1);
+        Picture("bundles");
     }
 
     private void Show(string picture, string path) => Show(picture, UIPopUpManager.Instance.CreatePopUp(path, hasBlackBG: false));
