@@ -8,13 +8,14 @@ public sealed partial class ShopManager
     private ScrollView _list = null!;
     private Node _coinFree = null!;
     private Node _btnShowMore = null!;
+    private Node? _windowDisplay;
 
     /// <summary>The shop front, for loading ahead of need.</summary>
     public static IEnumerable<Sprite> Art => InterfaceArt.In("ui/shop");
 
     protected override Node Layout() => Kit.Layer("Shop front").With(new Mask()).Add(
         new Backdrop(Kit.Drawing("shop/wall")),
-        Screen.Size.Y >= TallScreen ? WindowDisplay() : null,
+        Screen.Size.Y >= TallScreen ? _windowDisplay = WindowDisplay() : null,
         _list = new ScrollRectNested(Shelves()) { Vertical = true }.Stretched(0, 250, 0, 0),
         new Image("ui/shop/awning") { IsRaycastTarget = true }.Docked(Anchor.Top),
         new Heading("Shop").Scaled(0.8f).At(Anchor.Top, 0, -272));

@@ -36,6 +36,7 @@ public sealed partial class ShopManager : Component
     {
         SortPackInShortState();
         _btnShowMore.Active = true;
+        _windowDisplay?.Active = true;
         _list.JumpTo(default);
     }
 
@@ -44,6 +45,7 @@ public sealed partial class ShopManager : Component
         SoundManager.Instance.PlayButtonSound();
         SortPackInFulltate();
         _btnShowMore.Active = false;
+        _windowDisplay?.Active = false;
         _list.GlideTo(default);
         _list.Content.Faded(0).FadeIn(0.3f);
     }
