@@ -7,7 +7,7 @@ internal sealed class ComboMeterChapter : TourChapter
         Game.ReachHomeWithTutorialsDone();
         ScreenTransition.Instance.TransitionTo(MySceneID.SceneTest);
         Game.ReachScene(MySceneID.SceneTest);
-        var stage = Game.Find<Backdrop>().Node.Parent!;
+        var stage = Game.Find("Stage");
         stage.Add(UIStarChest_ComboBox.Create());
         Game.Run(0.5f);
 
