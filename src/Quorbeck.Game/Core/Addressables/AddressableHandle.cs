@@ -41,12 +41,12 @@ public sealed class AddressableHandle
 
     private static object? Read<T>(AddressableEntry entry)
         where T : class => entry.Kind switch
-    {
-        AddressableKind.Drawing => Sprite.Find(entry.Path) is { } sprite ? typeof(T) == typeof(Texture) ? sprite.ToTexture() : Loaded(sprite) : null,
-        AddressableKind.Atlas => Sprite.Find(entry.Path) is null ? null : new SpriteAtlas(entry.Path, Sprite.Groups(entry.Path)),
-        AddressableKind.Text => Content.Exists(entry.Path) ? new TextAsset(Path.GetFileNameWithoutExtension(entry.Path), Content.ReadText(entry.Path)) : null,
-        _ => Content.FindAsset<T>(entry.Path),
-    };
+        {
+            AddressableKind.Drawing => Sprite.Find(entry.Path) is { } sprite ? typeof(T) == typeof(Texture) ? sprite.ToTexture() : Loaded(sprite) : null,
+            AddressableKind.Atlas => Sprite.Find(entry.Path) is null ? null : new SpriteAtlas(entry.Path, Sprite.Groups(entry.Path)),
+            AddressableKind.Text => Content.Exists(entry.Path) ? new TextAsset(Path.GetFileNameWithoutExtension(entry.Path), Content.ReadText(entry.Path)) : null,
+            _ => Content.FindAsset<T>(entry.Path),
+        };
 
     private static Sprite Loaded(Sprite sprite)
     {
