@@ -2,7 +2,7 @@ namespace Quorbeck.Game.Features;
 
 /// <summary>
 /// A chest that jumps in from the bar, opens on a tap and lays out its prizes; a second tap flies them to their counters.
-/// Its prizes are already owed, so closing it early, or losing it to a quit or a scene change, pays them at once.
+/// Its prizes are owed from the moment it opens, so that they are paid however it ends.
 /// </summary>
 public sealed partial class UIPopUpReward : UIPopUp
 {
@@ -68,16 +68,8 @@ public sealed partial class UIPopUpReward : UIPopUp
         }
     }
 
-    /// <summary>A close before the prizes fly, by the back key, pays them where they stand.</summary>
-    public override void ClosePopUp(bool hasSound = true, bool closeByButtonBack = false)
-    {
-        SettleEarlyClose();
-        base.ClosePopUp(hasSound, closeByButtonBack);
-    }
-
+    /// <summary>Hidden before its prizes fly, by whatever closes it, a scene change or a quit, it pays them at once.</summary>
     protected override void OnDisable() => SettleEarlyClose();
-
-    protected override void OnQuit() => SettleEarlyClose();
 
     private async Task ChestEntry()
     {
