@@ -44,6 +44,12 @@ public static class GiftFlows
         public void ClaimStarChest()
         {
             game.OpenStarChest();
+            game.CollectStarChest();
+        }
+
+        /// <summary>Flies the prizes of the open chest off and lets them land.</summary>
+        public void CollectStarChest()
+        {
             game.WaitUntil(() => game.Shows("Tap to collect"));
             game.Run(ChestEntrySeconds);
             game.TapWhenReady("Background", game.Find<UIPopUpReward>());
