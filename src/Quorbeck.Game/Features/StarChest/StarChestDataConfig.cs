@@ -9,8 +9,6 @@ public sealed class StarChestDataConfig : FeatureConfigInfo, ICheckedContent
 
     public override string FeatureName => Name;
 
-    public RewardIconConfig rewardIconConfig => RewardIconConfig.Instance;
-
     public IEnumerable<string> Problems() =>
         rewards.Count == 0 || rewards[0].targetStar <= 0 || rewards.Zip(rewards.Skip(1)).Any(pair => pair.First.targetStar >= pair.Second.targetStar)
             ? ["the ladder needs at least one step, with targets above 0 that rise from step to step"]
