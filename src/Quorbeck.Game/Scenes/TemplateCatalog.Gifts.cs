@@ -7,5 +7,7 @@ public static partial class TemplateCatalog
         Templates.Register(UIPopupDailyLogin.TemplatePath, () => new UIPopupDailyLogin());
         Templates.Register(UIPopupDailyReward.TemplatePath, () => new UIPopupDailyReward());
         Templates.Register(UIPopupLuckySpin.TemplatePath, () => new UIPopupLuckySpin());
+        Templates.Register(UIPopUpStarChest.TemplatePath, () => new UIPopUpStarChest());
+        Templates.Register(SliderRewardStarChest.RewardTemplatePath, () => new UIPopUpReward());
     }
 }

@@ -44,6 +44,7 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
         this.PostEvent(GameEventID.OnSaveCurrentOutfit);
         ProfileManager.Instance.AddPicture();
         ProfileManager.Instance.Level++;
+        StarChestService.Running?.EarnStars(Character.CurrentClothingItem.Values.Sum(item => item.Star));
         this.PostEvent(GameEventID.OnWinNewLevel);
         TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
         LogListUsedItems();
