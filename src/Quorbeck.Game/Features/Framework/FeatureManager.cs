@@ -26,10 +26,6 @@ public sealed class FeatureManager : SingletonMono<FeatureManager>
     public T? GetFeatureService<T>()
         where T : FeatureServiceBase => m_features.TryGetValue(typeof(T), out var running) ? (T)running.Service : null;
 
-    /// <summary>The running service of a feature name, for a screen that needs to know no more of it than that it runs.</summary>
-    public FeatureServiceBase? GetFeatureService(string featureName) =>
-        m_features.Values.Select(running => running.Service).FirstOrDefault(service => service.FeatureName == featureName);
-
     public bool IsFeatureUnlocked<T>()
         where T : FeatureServiceBase => m_features.ContainsKey(typeof(T));
 
