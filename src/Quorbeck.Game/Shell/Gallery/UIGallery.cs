@@ -52,6 +52,6 @@ public sealed partial class UIGallery : Component
     [GeneratedRegex("^(UI_?|Ads_)?(Pop[Uu]p_?)?")]
     private static partial Regex PathPrefix();
 
-    [GeneratedRegex("(?<=[A-Za-z])([A-Z])(?=[a-z])")]
+    [GeneratedRegex("(?<=[a-z]|[A-Za-z][A-Z])([A-Z])(?=[a-z])")]
     private static partial Regex WordStart();
 }
