@@ -27,7 +27,7 @@ public sealed class SmallWidgetsShowcase : Component
         Card("Tap for floating coins", 240, Kit.Button("Collect", Palette.Sun, FloatCoins, 380, icon: "coin").As(out _tapHere)),
         Card("Hold to see through", 280, SeeThrough()),
         Card("Button set from code", 240, SwitchableButton()),
-        Card("Slide-in list", 520, SlideIn(), Kit.Button("Again", Palette.Lilac, () => _slideIn.StartTweenAnimation(), 260, 100).At(Anchor.BottomRight, -160, 70)),
+        Card("Slide-in list", 560, SlideIn(), Kit.Button("Again", Palette.Lilac, () => _slideIn.StartTweenAnimation(), 220, 90).At(Anchor.TopRight, -140, -20)),
         Card("Drag sideways inside the page", 300, NestedList())))
     { Vertical = true }.Stretched(0, 300, 0, 0).With(new Mask()).Node;
 
@@ -58,11 +58,12 @@ public sealed class SmallWidgetsShowcase : Component
 
     private Node SlideIn()
     {
-        var list = new Node("Slides").Sized(1080, 390).At(0, -10);
+        // The slide-in puts its first element at a fixed point when it is enabled, so the list grows upwards from there.
+        var list = new Node("Slides").Sized(1080, 460).At(0, -20);
         foreach (var (index, (icon, tone)) in new[] { ("gift", Palette.Rose), ("crown", Palette.Sun), ("heart", Palette.Sky) }.Index())
         {
-            var slide = Kit.Card(tone, 560, 110).Add(Kit.Icon(icon, 90).At(Anchor.Left, 70), Kit.Label($"Prize {index + 1}", 40).At(40, 0)).Node;
-            _slides.Add(slide.At(Anchor.TopLeft, 540, -70 - index * 125));
+            var slide = Kit.Card(tone, 560, 110).Add(Kit.Icon(icon, 90).At(Anchor.Left, 70), Kit.Label($"Prize {3 - index}", 40).At(40, 0)).Node;
+            _slides.Add(slide.At(Anchor.TopLeft, 540, -395.05f + index * 128));
             list.Add(slide);
         }
 

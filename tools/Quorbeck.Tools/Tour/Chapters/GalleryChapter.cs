@@ -21,6 +21,10 @@ internal sealed class GalleryChapter : TourChapter
         Game.Tap("Small Widgets");
         Game.Run(1.2f);
         Picture("small-widgets");
+        Game.ScrollTo(Game.Find("Again"));
+        Game.Tap("Again");
+        Game.Run(1);
+        Picture("small-widgets-lower");
         Game.Tap("back");
 
         Game.TapWhenReady("Loading Scene");
