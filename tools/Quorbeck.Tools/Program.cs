@@ -3,6 +3,7 @@ using Quorbeck.Tools;
 Command[] commands =
 [
     new("tour", "DIR [WIDTHxHEIGHT] [chapter...]", "Plays through the game and writes a picture of every screen.", Tour.Run),
+    new("gallery", "[WIDTHxHEIGHT]", "Opens the window on the gallery of every pop-up and widget, with a throw-away profile.", Gallery.Run),
     new("wardrobe", "DIR", "Writes contact sheets of every item, every theme and some random outfits.", WardrobeSheets.Run),
 ];
 

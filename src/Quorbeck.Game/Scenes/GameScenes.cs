@@ -37,13 +37,4 @@ public static class GameScenes
     ];
 
     internal static Scene Define(MySceneID id, Func<IEnumerable<IElement>> build) => new((int)id, id.ToString(), build);
-
-    /// <summary>The boutique with a pop-up layer and the way home.</summary>
-    internal static IEnumerable<IElement> EmptyStage() =>
-    [
-        new UIPopUpManager(),
-        Kit.Screen("Stage").Add(
-            Kit.Backdrop("boutique"),
-            Kit.RoundButton("home", () => ScreenTransition.Instance.TransitionTo(MySceneID.MenuHome)).Docked(Anchor.TopLeft, 28, -28)),
-    ];
 }

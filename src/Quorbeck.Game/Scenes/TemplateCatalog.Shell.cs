@@ -6,5 +6,6 @@ public static partial class TemplateCatalog
     {
         Templates.Register(GameDataFilePath.UI_POPUP_SETTING, () => new UIPopUpSettingHome());
         Templates.Register(UIPopUpSetting.TemplatePath, () => new UIPopUpSetting());
+        Templates.Register(UIGMTool.TemplatePath, () => new UIGMTool());
     }
 }

@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Quorbeck.Tools;
 
 /// <summary>Plays the chapters, each on a game of its own. One that fails leaves a picture of where it stood, and the rest go on.</summary>
-internal static partial class Tour
+internal static class Tour
 {
     public static int Run(string[] arguments)
     {
@@ -13,9 +11,9 @@ internal static partial class Tour
         }
 
         var options = new HarnessOptions();
-        if (names is [var size, .. var rest] && WindowSize().Match(size) is { Success: true } match)
+        if (names is [var size, .. var rest] && WindowSizeArgument.Parse(size) is var (width, height))
         {
-            options = options with { Width = int.Parse(match.Groups[1].Value), Height = int.Parse(match.Groups[2].Value) };
+            options = options with { Width = width, Height = height };
             names = rest;
         }
 
@@ -35,7 +33,4 @@ internal static partial class Tour
             ? throw new UsageException($"There is no chapter \"{unknown}\". The chapters are: {string.Join(", ", known)}.")
             : all.FindAll(chapter => names.Length == 0 || names.Contains(chapter.Name));
     }
-
-    [GeneratedRegex("^([1-9][0-9]{1,3})x([1-9][0-9]{1,3})$")]
-    private static partial Regex WindowSize();
 }

@@ -20,6 +20,9 @@ public class TextField(Text label, IElement? placeholder = null) : Control
     /// <summary>The most characters that can be typed; 0 for any number.</summary>
     public int MaxLength { get; set; }
 
+    /// <summary>Which letters can be typed or pasted; null lets every letter in.</summary>
+    public Func<System.Text.Rune, bool>? Accepts { get; set; }
+
     public string Value
     {
         get => label.Value;
@@ -54,7 +57,7 @@ public class TextField(Text label, IElement? placeholder = null) : Control
     {
         foreach (var letter in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(letter) && (MaxLength == 0 || Value.Length + letter.Utf16SequenceLength <= MaxLength))
+            if (!System.Text.Rune.IsControl(letter) && (Accepts?.Invoke(letter) ?? true) && (MaxLength == 0 || Value.Length + letter.Utf16SequenceLength <= MaxLength))
             {
                 Edit(Value.Insert(_cursor, letter.ToString()), _cursor + letter.Utf16SequenceLength);
             }

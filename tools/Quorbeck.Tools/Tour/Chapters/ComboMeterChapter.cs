@@ -1,23 +1,23 @@
 namespace Quorbeck.Tools;
 
+/// <summary>The star combo meter in the gallery, caught while a combo runs.</summary>
 internal sealed class ComboMeterChapter : TourChapter
 {
+    protected override HarnessOptions Configure(HarnessOptions options) => options with { Scene = MySceneID.SceneTest };
+
     protected override void Play()
     {
-        Game.ReachHomeWithTutorialsDone();
-        ScreenTransition.Instance.TransitionTo(MySceneID.SceneTest);
-        Game.ReachScene(MySceneID.SceneTest);
-        var stage = Game.Find("Stage");
-        stage.Add(UIStarChest_ComboBox.Create());
-        Game.Run(0.5f);
-
-        foreach (var pickup in new Vector2[] { new(-220, -120), new(160, -320), new(-60, -520) })
+        Game.Run(1.5f);
+        Game.ScrollTo(Game.Find("Combo Meter"));
+        Game.Tap("Combo Meter");
+        Game.Run(1);
+        for (var pickup = 0; pickup < 3; pickup++)
         {
-            EventDispatcher.Instance.PostEvent(GameEventID.OnGetStar, stage.ToWorld(pickup));
+            Game.Tap("Pick Up a Star");
             Game.Run(1.2f);
         }
 
-        EventDispatcher.Instance.PostEvent(GameEventID.OnGetStar, stage.ToWorld(new(240, -80)));
+        Game.Tap("Pick Up a Star");
         Game.Run(0.35f);
         Picture("combo-meter");
     }
