@@ -7,5 +7,7 @@ public static partial class TemplateCatalog
         Templates.Register(UIPopupDailyLogin.TemplatePath, () => new UIPopupDailyLogin());
         Templates.Register(UIPopupDailyReward.TemplatePath, () => new UIPopupDailyReward());
         Templates.Register(UIPopupLuckySpin.TemplatePath, () => new UIPopupLuckySpin());
+        Templates.Register(GameDataFilePath.UI_POPUP_PIGGY_BANK, () => new UIPopUpPiggyBank());
+        Templates.Register(GameDataFilePath.UI_POPUP_PIGGY_BANK_TUT, () => new UIPopUpPiggyBankTut());
     }
 }

@@ -11,14 +11,19 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
     private const float HomeButtonDelay = 2.5f;
     private const float AutoGoHomeDelay = 3;
 
+    /// <summary>The piggy bank comes in as the photo flies to the album.</summary>
+    private const float PiggyBankDelay = 2.2f;
+
     private Button m_btnHomeBottom = null!;
     private ParticleEmitter m_confetti = null!;
+    private UIPiggyBankInGame m_piggyBank = null!;
     private bool m_hasUserNavigated;
     private bool m_autoGoHome;
 
     protected override Node Layout() => base.Layout().Add(
         m_btnHomeBottom = Kit.Button("Home", Palette.Sky, OnBtnGoHome, 420, 150, "home").At(Anchor.Bottom, 0, 150),
-        m_confetti = Effects.Confetti().At(Anchor.Top, 0, 40).Hidden());
+        m_confetti = Effects.Confetti().At(Anchor.Top, 0, 40).Hidden(),
+        m_piggyBank = new UIPiggyBankInGame().At(Anchor.Right, -UIPiggyBankInGame.Width / 2 - 28, 240));
 
     protected override void OnEnable()
     {
@@ -44,6 +49,7 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
         this.PostEvent(GameEventID.OnSaveCurrentOutfit);
         ProfileManager.Instance.AddPicture();
         ProfileManager.Instance.Level++;
+        m_piggyBank.SetUp(PiggyBankDelay);
         this.PostEvent(GameEventID.OnWinNewLevel);
         TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
         LogListUsedItems();

@@ -8,6 +8,8 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
 {
     public const string CoinSource = "pvp_complete";
 
+    private const float PiggyBankDelay = 1;
+
     private int m_completeReward;
     private bool m_clickClaimed;
     private bool m_isPaid;
@@ -31,6 +33,10 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
         PlayVFX();
         CollectCrown(crowns);
         SaveDataPvP();
+        if (isWin)
+        {
+            m_piggyBank.SetUp(PiggyBankDelay);
+        }
     }
 
     protected override void OnDestroy()
