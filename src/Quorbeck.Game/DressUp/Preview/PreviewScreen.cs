@@ -11,8 +11,8 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
     private const float HomeButtonDelay = 2.5f;
     private const float AutoGoHomeDelay = 3;
 
-    /// <summary>The piggy bank comes in as the photo flies to the album.</summary>
-    private const float PiggyBankDelay = 2.2f;
+    /// <summary>The piggy bank is in place before its stars burst.</summary>
+    private const float PiggyBankDelay = 0.3f;
 
     private Button m_btnHomeBottom = null!;
     private ParticleEmitter m_confetti = null!;

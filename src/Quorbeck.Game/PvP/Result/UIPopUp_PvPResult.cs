@@ -8,7 +8,8 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
 {
     public const string CoinSource = "pvp_complete";
 
-    private const float PiggyBankDelay = 1;
+    /// <summary>The piggy bank is in place before its stars burst.</summary>
+    private const float PiggyBankDelay = 0.3f;
 
     private int m_completeReward;
     private bool m_clickClaimed;

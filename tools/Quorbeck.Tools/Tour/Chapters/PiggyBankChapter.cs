@@ -1,11 +1,18 @@
 namespace Quorbeck.Tools;
 
-/// <summary>The piggy bank on the home screen, its pop-up part-filled and full, its explanation and its show after a won battle.</summary>
+/// <summary>The piggy bank on the home screen, its pop-up part-filled and full, its explanation and its show after a won battle, after which it opens by itself.</summary>
 internal sealed class PiggyBankChapter : TourChapter
 {
     protected override void Play()
     {
         Game.ReachHomeWithTutorialsDone();
+        Game.EnterDressUp();
+        Game.OpenPreview();
+        Game.TapWhenReady("Done");
+        Game.Run(1.55f);
+        Picture("piggy-bank-level-end");
+        Game.ReachHome();
+
         ProfileManager.Instance.PiggyBankCoin = 120;
         Game.Restart();
         Game.ReachHome();
@@ -37,9 +44,12 @@ internal sealed class PiggyBankChapter : TourChapter
         Game.Run(3.2f);
         Picture("piggy-bank-battle");
         Game.DeclineBattleBonus();
-        Game.Run(1);
-        Open();
+        Game.WaitFor<UIPopUpPiggyBank>();
+        Game.Run(2.2f);
         Picture("piggy-bank-full");
+        Game.TapWhenReady("close");
+        Game.Run(1);
+        Picture("home-piggy-bank-full");
     }
 
     private void Open()
