@@ -20,10 +20,17 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
     private bool m_hasUserNavigated;
     private bool m_autoGoHome;
 
-    protected override Node Layout() => base.Layout().Add(
-        m_btnHomeBottom = Kit.Button("Home", Palette.Sky, OnBtnGoHome, 420, 150, "home").At(Anchor.Bottom, 0, 150),
-        m_confetti = Effects.Confetti().At(Anchor.Top, 0, 40).Hidden(),
-        m_piggyBank = new UIPiggyBankInGame().At(Anchor.Right, -UIPiggyBankInGame.Width / 2 - 28, 240));
+    protected override Node Layout()
+    {
+        var preview = base.Layout().Add(
+            m_btnHomeBottom = Kit.Button("Home", Palette.Sky, OnBtnGoHome, 420, 150, "home").At(Anchor.Bottom, 0, 150),
+            m_confetti = Effects.Confetti().At(Anchor.Top, 0, 40).Hidden(),
+            m_piggyBank = new UIPiggyBankInGame().At(Anchor.Right, -UIPiggyBankInGame.Width / 2 - 28, 240));
+
+        // The piggy bank plays under the camera's flash, and the photo lands over it.
+        m_piggyBank.Node.SiblingIndex = m_imgCapture.Node.SiblingIndex;
+        return preview;
+    }
 
     protected override void OnEnable()
     {
