@@ -21,11 +21,11 @@ internal sealed unsafe partial class GameWindow : IHost
 
     public void SetKeepAwake(bool keepAwake) => _ = keepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
-    public void OpenLink(Uri link)
+    public void OpenLink(string link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
+        if (!SDL_OpenURL(link))
         {
-            Log.Notice($"warning: Nothing on this computer opens {link.AbsoluteUri} ({SDL_GetError()}).");
+            Log.Notice($"warning: Nothing on this computer opens {link} ({SDL_GetError()}).");
         }
     }
 }

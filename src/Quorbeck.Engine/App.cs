@@ -57,7 +57,8 @@ public static class App
             return false;
         }
 
-        Host.OpenLink(uri);
+        // A well-formed link goes as it was written: the escaped form would add a slash to "market://details?id=".
+        Host.OpenLink(Uri.IsWellFormedUriString(link, UriKind.Absolute) ? link : uri.AbsoluteUri);
         return true;
     }
 

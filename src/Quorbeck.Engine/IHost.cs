@@ -13,6 +13,6 @@ public interface IHost
     /// <summary>How many pictures a second the display shows; 0 when it does not say.</summary>
     int RefreshRate => 60;
 
-    /// <summary>Hands an address, already checked by <see cref="App.OpenLink"/>, to the system.</summary>
-    void OpenLink(Uri link);
+    /// <summary>Hands an address, already checked and escaped by <see cref="App.OpenLink"/>, to the system as it stands.</summary>
+    void OpenLink(string link);
 }

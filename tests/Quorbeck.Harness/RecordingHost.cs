@@ -15,5 +15,5 @@ public sealed class RecordingHost : IHost
 
     public void SetKeepAwake(bool keepAwake) => KeepsAwake = keepAwake;
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link.OriginalString);
+    public void OpenLink(string link) => OpenedLinks.Add(link);
 }

@@ -6,6 +6,7 @@ public static class GameFeatures
     public static IReadOnlyList<FeatureSceneBinding> Bindings() =>
     [
         FeatureSceneBinding.Global<UserProfileService>(),
+        FeatureSceneBinding.Global<StarChestService>(),
         FeatureSceneBinding.InScenes<DailyLoginService>(MySceneID.MenuHome),
         FeatureSceneBinding.InScenes<DailyRewardService>(MySceneID.MenuHome),
         FeatureSceneBinding.InScenes<LuckySpinService>(MySceneID.MenuHome),

@@ -14,5 +14,6 @@ public static partial class TemplateCatalog
         RegisterAnalytics();
         RegisterShell();
         RegisterShop();
+        RegisterLevels();
     }
 }

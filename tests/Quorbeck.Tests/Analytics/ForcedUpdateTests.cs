@@ -18,6 +18,7 @@ public sealed class ForcedUpdateTests
     [InlineData("""{"QUpdateMinVersion": "99", "QUpdateTargetVersion": "99"}""", "Update", false, StorePage)]
     [InlineData("""{"QUpdateMinVersion": "0.1", "QUpdateTargetVersion": "99"}""", "Update", true, StorePage)]
     [InlineData("""{"QUpdateNewGame": "https://example.com/new"}""", "Get it", false, "https://example.com/new")]
+    [InlineData("""{"QUpdateNewGame": "https://example.com/new game"}""", "Get it", false, "https://example.com/new%20game")]
     [InlineData("""{"QUpdateNewGame": "file:///bin/sh"}""", "Get it", false, null)]
     public void TheButtonOpensOnlyASafeLinkAndThePopUpStays(string config, string button, bool canCancel, string? opened)
     {

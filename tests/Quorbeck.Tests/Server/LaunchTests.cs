@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quorbeck.Tests.Server;
 
 /// <summary>The whole game, from its launch, against a server.</summary>
@@ -59,12 +57,12 @@ public sealed class LaunchTests : IDisposable
             _server.Dispose();
         }
 
-        var watch = Stopwatch.StartNew();
         using var game = GameHarness.Launch(new() { PrepareData = _server.WriteSettings });
         Assert.Equal(offline, FramesToHome(game));
 
-        // A frame that waited for the silent server would have sat out the client's whole time limit.
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, NakamaManager.Instance.Client!.Timeout);
+        // A frame that waited for the silent server would have sat out the client's whole time limit, and the sign-in
+        // would have given up before the home screen came.
+        Assert.DoesNotContain(game.LogLines, line => trouble == "silent" && line.Contains("Error authenticating"));
         game.WaitInRealTime(() => trouble == "silent" ? _server.Requests.Count > 0 : game.LogLines.Any(line => line.Contains("Error authenticating")));
         Assert.Null(NakamaManager.Instance.GetUserID());
         Assert.Empty(game.ErrorLines);

@@ -57,8 +57,8 @@ public static partial class MainGameUtils
             ? (int?)field.GetValue(obj)
             : null;
 
-    /// <summary>Whether the content holds an asset of a type under a key.</summary>
-    public static bool KeyExists<T>(string key) => ResourceFolder.Exists<T>(key);
+    /// <summary>Whether the addressable catalogue holds an asset of a type under a key.</summary>
+    public static bool KeyExists<T>(string key) => AddressableCatalogue.Shipped.Knows<T>(key);
 
     public static void MoveElementToEnd<T>(IList<T> list, int index)
     {

@@ -57,6 +57,7 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
         ProfileManager.Instance.AddPicture();
         ProfileManager.Instance.Level++;
         m_piggyBank.SetUp(PiggyBankDelay);
+        StarChestService.Running?.EarnStars(Character.CurrentClothingItem.Values.Sum(item => item.Star));
         this.PostEvent(GameEventID.OnWinNewLevel);
         TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
         LogListUsedItems();

@@ -8,12 +8,7 @@ public sealed partial class UIPopUp_PvPResult
 
     private static readonly int[] s_multipliers = [3, 4, 5, 7, 5, 4, 3];
 
-    private static readonly MultiplierBonusRange[] m_listRanges =
-    [
-        .. from zone in Enumerable.Range(0, s_multipliers.Length)
-           let left = (zone - s_multipliers.Length / 2f) * ZoneWidth
-           select new MultiplierBonusRange(left, left + ZoneWidth),
-    ];
+    private static readonly MultiplierBonusRange[] m_listRanges = MultiplierBonusRange.Row(s_multipliers.Length, ZoneWidth);
 
     private int m_bonusMultiplier;
 
@@ -24,18 +19,14 @@ public sealed partial class UIPopUp_PvPResult
     {
         // The arrow starts on the bound just outside the last zone, where the lowest multiplier holds.
         SetMultiplier(s_multipliers.Min());
-        m_transArrowUp.X = m_listRanges[^1].maxPosX;
-        m_transArrowUp.MoveXTo(m_listRanges[0].minPosX, SweepSeconds, Ease.Linear).Looped(type: LoopType.Yoyo).OnUpdate(CheckMultiplierBonus);
+        MultiplierBonusRange.Sweep(m_transArrowUp, m_listRanges, SweepSeconds, CheckMultiplierBonus);
     }
 
     private void CheckMultiplierBonus()
     {
-        for (var zone = 0; zone < m_listRanges.Length; zone++)
+        if (MultiplierBonusRange.IndexOf(m_listRanges, m_transArrowUp.X) is >= 0 and var zone && s_multipliers[zone] != m_bonusMultiplier)
         {
-            if (m_listRanges[zone].IsPointInRange(m_transArrowUp.X) && s_multipliers[zone] != m_bonusMultiplier)
-            {
-                SetMultiplier(s_multipliers[zone]);
-            }
+            SetMultiplier(s_multipliers[zone]);
         }
     }
 

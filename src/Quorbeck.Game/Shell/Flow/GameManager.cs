@@ -23,6 +23,11 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         QBSceneManager.Instance.LoadScene((int)MySceneID.MenuHome, null, true);
     }
 
+    /// <summary>The way on from a level's result. The game has no level scenes, so it stays where it is.</summary>
+    public void LoadSceneNShowInter(int sceneID, bool isWin, bool isFailed, bool isShowInter)
+    {
+    }
+
     protected override void OnDestroy() => SceneLoader.ActiveSceneChanged -= ResetActionChangeScene;
 
     private static void Play(MySceneID scene) => ScreenTransition.Instance.TransitionAsync(async () =>

@@ -24,6 +24,7 @@ public sealed partial class HomeUIManager
     private static Column LeftFeatures() => Kit.Column(32, new UIButtonDailyLogin(), new UIButtonDailyReward(), new UIButtonLuckySpin());
 
     private Column RightFeatures() => Kit.Column(32,
+        new UIButtonStarChest(),
         new UI_BtnPiggyBank(),
         new UIButtonAlbum(),
         m_btnUpdateAvailable = Kit.FeatureButton(Kit.Icon("update", 112).With(new AnimatedIcon(IconMotion.Bounce)), "Update", Palette.Mint, out _, OnClickUpdate));

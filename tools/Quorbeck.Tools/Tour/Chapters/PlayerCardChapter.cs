@@ -36,6 +36,8 @@ internal sealed class PlayerCardChapter : TourChapter
     {
         var profile = ProfileManager.Instance;
         var stats = profile.profileDataStat;
+        // A player this far along has been asked for a rating already, so that pop-up stays away.
+        profile.IsRated = true;
         (profile.Level, stats.picture, stats.pvpPlayed, stats.pvpWins, stats.totalLikes, stats.bestLikes) = (7, 6, 12, 8, 24_310, 2_840);
         UserProfileService.Running!.UnlockAvatar();
         profile.UserProfileSaveData.SetUserId("User4F7A2C");
