@@ -19,6 +19,7 @@ internal static class HomeScene
             tutorial,
             new PopUpAutoShowManager(
                 new AutoShow_PopUpLuckySpin(),
+                new AutoShowPiggyBank(),
                 new AutoShow_PopUpRate(),
                 new AutoShow_PopUpSpecialOffer(),
                 new AutoShow_PopUpRemoveAds()),
@@ -28,7 +29,7 @@ internal static class HomeScene
     private static IEnumerable<Sprite> Art() =>
     [
         CharacterDressUp.Room,
-        .. InterfaceArt.In("ui/home", "ui/wheel"),
+        .. InterfaceArt.In("ui/home", "ui/wheel", "ui/piggy"),
         .. ShopManager.Art,
         .. InterfaceArt.In("ui/avatars"),
         .. InterfaceArt.In("ui/frames"),

@@ -7,6 +7,8 @@ public static partial class TemplateCatalog
         Templates.Register(UIPopupDailyLogin.TemplatePath, () => new UIPopupDailyLogin());
         Templates.Register(UIPopupDailyReward.TemplatePath, () => new UIPopupDailyReward());
         Templates.Register(UIPopupLuckySpin.TemplatePath, () => new UIPopupLuckySpin());
+        Templates.Register(GameDataFilePath.UI_POPUP_PIGGY_BANK, () => new UIPopUpPiggyBank());
+        Templates.Register(GameDataFilePath.UI_POPUP_PIGGY_BANK_TUT, () => new UIPopUpPiggyBankTut());
         Templates.Register(UIPopUpStarChest.TemplatePath, () => new UIPopUpStarChest());
         Templates.Register(SliderRewardStarChest.RewardTemplatePath, () => new UIPopUpReward());
     }

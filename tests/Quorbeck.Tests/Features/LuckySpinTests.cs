@@ -15,6 +15,10 @@ public sealed class LuckySpinTests : GiftTest
 
         Game.WaitFor<UIPopupLuckySpin>();
         ComeBack();
+
+        // The same wins have filled the piggy bank, which opens after the wheel.
+        Game.WaitFor<UIPopUpPiggyBank>();
+        ClosePopUp();
         Game.Run(3);
         Assert.False(Game.Has<UIPopupLuckySpin>(), "The wheel opens by itself only once.");
         Game.OpenFeature<UIButtonLuckySpin>();

@@ -11,14 +11,26 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
     private const float HomeButtonDelay = 2.5f;
     private const float AutoGoHomeDelay = 3;
 
+    /// <summary>The piggy bank is in place before its stars burst.</summary>
+    private const float PiggyBankDelay = 0.3f;
+
     private Button m_btnHomeBottom = null!;
     private ParticleEmitter m_confetti = null!;
+    private UIPiggyBankInGame m_piggyBank = null!;
     private bool m_hasUserNavigated;
     private bool m_autoGoHome;
 
-    protected override Node Layout() => base.Layout().Add(
-        m_btnHomeBottom = Kit.Button("Home", Palette.Sky, OnBtnGoHome, 420, 150, "home").At(Anchor.Bottom, 0, 150),
-        m_confetti = Effects.Confetti().At(Anchor.Top, 0, 40).Hidden());
+    protected override Node Layout()
+    {
+        var preview = base.Layout().Add(
+            m_btnHomeBottom = Kit.Button("Home", Palette.Sky, OnBtnGoHome, 420, 150, "home").At(Anchor.Bottom, 0, 150),
+            m_confetti = Effects.Confetti().At(Anchor.Top, 0, 40).Hidden(),
+            m_piggyBank = new UIPiggyBankInGame().At(Anchor.Right, -UIPiggyBankInGame.Width / 2 - 28, 240));
+
+        // The piggy bank plays under the camera's flash, and the photo lands over it.
+        m_piggyBank.Node.SiblingIndex = m_imgCapture.Node.SiblingIndex;
+        return preview;
+    }
 
     protected override void OnEnable()
     {
@@ -44,6 +56,7 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
         this.PostEvent(GameEventID.OnSaveCurrentOutfit);
         ProfileManager.Instance.AddPicture();
         ProfileManager.Instance.Level++;
+        m_piggyBank.SetUp(PiggyBankDelay);
         StarChestService.Running?.EarnStars(Character.CurrentClothingItem.Values.Sum(item => item.Star));
         this.PostEvent(GameEventID.OnWinNewLevel);
         TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);

@@ -17,6 +17,7 @@ public sealed partial class UIPopUp_PvPResult
     private Text m_txtLikes = null!;
     private Node m_transArrowUp = null!;
     private Text m_textBonusReward = null!;
+    private UIPiggyBankInGame m_piggyBank = null!;
 
     protected override Node Layout() => Kit.Layer("Result").With(new PopUpShade()).Add(
         new Shape(Palette.Blush).Stretched(),
@@ -29,7 +30,8 @@ public sealed partial class UIPopUp_PvPResult
                     Firework(1.15f).At(Anchor.Center, 350, 0),
                     Effects.Confetti(4).At(Anchor.Top, 0, 40)),
                 m_title = new Node("Title").At(Anchor.Top, 0, -240),
-                new UICrownHolder().Scaled(0.9f).Docked(Anchor.TopRight, -24, -28)),
+                new UICrownHolder().Scaled(0.9f).Docked(Anchor.TopRight, -24, -28),
+                m_piggyBank = new UIPiggyBankInGame().At(Anchor.Right, -UIPiggyBankInGame.Width / 2 - 28, 0)),
             Sheet().AlongBottom(SheetHeight)),
         new Shape(Color.White).Stretched().Faded(0).As(out m_flash));
 

@@ -8,6 +8,9 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
 {
     public const string CoinSource = "pvp_complete";
 
+    /// <summary>The piggy bank is in place before its stars burst.</summary>
+    private const float PiggyBankDelay = 0.3f;
+
     private int m_completeReward;
     private bool m_clickClaimed;
     private bool m_isPaid;
@@ -31,6 +34,10 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
         PlayVFX();
         CollectCrown(crowns);
         SaveDataPvP();
+        if (isWin)
+        {
+            m_piggyBank.SetUp(PiggyBankDelay);
+        }
     }
 
     protected override void OnDestroy()

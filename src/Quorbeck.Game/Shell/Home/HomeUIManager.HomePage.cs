@@ -25,6 +25,7 @@ public sealed partial class HomeUIManager
 
     private Column RightFeatures() => Kit.Column(32,
         new UIButtonStarChest(),
+        new UI_BtnPiggyBank(),
         new UIButtonAlbum(),
         m_btnUpdateAvailable = Kit.FeatureButton(Kit.Icon("update", 112).With(new AnimatedIcon(IconMotion.Bounce)), "Update", Palette.Mint, out _, OnClickUpdate));
 

@@ -6,6 +6,9 @@ internal sealed class PlayerCardChapter : TourChapter
     protected override void Play()
     {
         Game.ReachHomeWithTutorialsDone();
+
+        // The history comes after the home screen's pop-ups have had their turn, or the rating would ask to open.
+        Game.Run(1);
         GiveHistory();
         Game.OpenPlayerCard();
         Game.TypePlayerName("MiaRose");

@@ -20,9 +20,11 @@ public partial class ShopPackItem(IAPProductEnum productEnum) : Component
     public static void OnClickBuy()
     {
         SoundManager.Instance.PlayButtonSound();
-        UIPopUpManager.Instance.CreateNotificationPopUp(
-            "Sorry!", "Purchases are not available.\nYou can earn coins in battles,\nfrom gifts and by watching ads.");
+        ShowPurchasesUnavailable();
     }
+
+    public static void ShowPurchasesUnavailable() => UIPopUpManager.Instance.CreateNotificationPopUp(
+        "Sorry!", "Purchases are not available.\nYou can earn coins in battles,\nfrom gifts and by watching ads.");
 
     public static void CoinRewardTween(int beforeCoin, int earnedCoin)
     {

@@ -1,0 +1,110 @@
+namespace Quorbeck.Tests.Features;
+
+public sealed class PiggyBankTests : GiftTest
+{
+    private const string NoStoreText = "Purchases are not available.";
+
+    private static ProfileManager Profile => ProfileManager.Instance;
+
+    private static PiggyBankBundleData[] Bundles => PiggyBankConfigSO.Instance.piggyBankBundleDatas;
+
+    private static int CoinWin => PiggyBankConfigSO.Instance.PiggyBankCur.coinWin;
+
+    [Fact]
+    public void The_bank_fills_to_its_brim_and_offers_itself_once_at_the_threshold_and_once_when_full()
+    {
+        Bundles[0] = new(coinStartCanBuy: 100, coinMax: 300, coinWin: 40);
+        var rule = new AutoShowPiggyBank();
+        List<(int, bool)> seen = [];
+        for (var i = 0; i < 9; i++)
+        {
+            Profile.PiggyBankCoin += CoinWin;
+            seen.Add((Profile.PiggyBankCoin, rule.CanAutoShow()));
+        }
+
+        Assert.Equal([(40, false), (80, false), (120, true), (160, false), (200, false), (240, false), (280, false), (300, true), (300, false)], seen);
+
+        Profile.NewRoundPiggyBank();
+        Profile.PiggyBankCoin = 500;
+        Assert.Equal([true, true, false], [rule.CanAutoShow(), rule.CanAutoShow(), rule.CanAutoShow()]);
+
+        Profile.IdBundlePiggyBankCur = 99;
+        Assert.Same(Bundles[0], PiggyBankConfigSO.Instance.PiggyBankCur);
+        Profile.NextBundlePiggyBank();
+        Assert.Equal((Bundles.Length - 1, 0, false, false), (Profile.IdBundlePiggyBankCur, Profile.PiggyBankCoin,
+            Profile.UserData.piggyBankDataUser.isAutoShowed, Profile.UserData.piggyBankDataUser.isAutoShowedFull));
+    }
+
+    [Fact]
+    public void A_finished_look_and_a_won_battle_each_pay_in_once_and_the_bank_keeps_its_coins_over_a_restart_and_midnight()
+    {
+        Game.EnterDressUp();
+        Game.FinishPhoto();
+        Assert.Equal(CoinWin, Profile.PiggyBankCoin);
+
+        Game.PlayBattle(win: true);
+        Game.PlayBattle(win: false);
+        Assert.Equal(2 * CoinWin, Profile.PiggyBankCoin);
+
+        ComeBack(away: TimeSpan.FromDays(1));
+        Assert.Equal(2 * CoinWin, Profile.PiggyBankCoin);
+        Assert.True(Game.Shows($"{2 * CoinWin}/{Bundles[0].coinMax}", Game.Find<UI_BtnPiggyBank>()));
+    }
+
+    [Fact]
+    public void The_bank_opens_by_itself_on_coming_home_but_not_for_a_new_player_nor_twice_for_one_occasion()
+    {
+        Profile.PiggyBankCoin = Bundles[0].coinStartCanBuy;
+        Profile.IsTutHomeCompleted = false;
+        ComeBack();
+        Game.Run(4);
+        Assert.False(Game.Has<UIPopUpPiggyBank>());
+
+        Profile.IsTutHomeCompleted = true;
+        foreach (var (coins, opens) in new[] { (Bundles[0].coinStartCanBuy, true), (Bundles[0].coinStartCanBuy, false), (Bundles[0].coinMax, true) })
+        {
+            Profile.PiggyBankCoin = coins;
+            ComeBack();
+            Game.Run(4);
+            Assert.Equal(opens, Game.Has<UIPopUpPiggyBank>());
+            if (opens)
+            {
+                ClosePopUp();
+            }
+        }
+    }
+
+    [Fact]
+    public void Breaking_the_bank_ends_at_the_notice_that_nothing_can_be_bought_and_only_a_purchase_pays_it_out()
+    {
+        Profile.PiggyBankCoin = Bundles[0].coinStartCanBuy - 1;
+        var popUp = OpenBank();
+        Game.Tap(UIPopUpPiggyBank.GoText, popUp);
+        Game.Run(1);
+        Assert.False(Game.Shows(NoStoreText));
+        ClosePopUp();
+
+        Profile.PiggyBankCoin = Bundles[0].coinStartCanBuy + 30;
+        popUp = OpenBank();
+        Assert.True(Game.Shows($"{Bundles[0].coinStartCanBuy + 30}", popUp));
+        Game.Tap(UIPopUpPiggyBank.BreakText, popUp);
+        Game.Run(1);
+        Assert.True(Game.Shows(NoStoreText));
+        Assert.Equal((0, Bundles[0].coinStartCanBuy + 30, 0), (Profile.Coin, Profile.PiggyBankCoin, Profile.IdBundlePiggyBankCur));
+        Assert.Empty(Paid(UIPopUpPiggyBank.CoinSource));
+
+        Game.Tap("OK");
+        popUp.PayOut();
+        Game.Run(2);
+        Assert.Equal([Bundles[0].coinStartCanBuy + 30], Paid(UIPopUpPiggyBank.CoinSource));
+        Assert.Equal((Bundles[0].coinStartCanBuy + 30, 0, 1), (Profile.Coin, Profile.PiggyBankCoin, Profile.IdBundlePiggyBankCur));
+        Assert.True(Game.Shows($"0/{Bundles[1].coinMax}", Game.Find<UI_BtnPiggyBank>()));
+    }
+
+    private UIPopUpPiggyBank OpenBank()
+    {
+        Game.TapWhenReady<UI_BtnPiggyBank>();
+        Game.Run(2.5f);
+        return Game.Find<UIPopUpPiggyBank>();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quorbeck.Tools;
+
+/// <summary>The piggy bank on the home screen, its pop-up part-filled and full, its explanation and its show after a won battle, after which it opens by itself.</summary>
+internal sealed class PiggyBankChapter : TourChapter
+{
+    protected override void Play()
+    {
+        Game.ReachHomeWithTutorialsDone();
+        Game.EnterDressUp();
+        Game.OpenPreview();
+        Game.TapWhenReady("Done");
+        Game.Run(1.55f);
+        Picture("piggy-bank-level-end");
+        Game.ReachHome();
+
+        ProfileManager.Instance.PiggyBankCoin = 120;
+        Game.Restart();
+        Game.ReachHome();
+        Game.Run(1);
+        Picture("home-piggy-bank");
+        Open();
+        Picture("piggy-bank-saving");
+        Game.TapWhenReady("close");
+        Game.Run(1);
+
+        ProfileManager.Instance.PiggyBankCoin = 180;
+
+        Open();
+        Picture("piggy-bank");
+        Game.Tap("info");
+        Game.Run(1);
+        Picture("piggy-bank-info");
+        Game.TapWhenReady("Got it!");
+        Game.Run(0.5f);
+        Game.Tap(UIPopUpPiggyBank.BreakText);
+        Game.Run(1);
+        Picture("piggy-bank-no-store");
+        Game.TapWhenReady("OK");
+        Game.TapWhenReady("close");
+        Game.Run(1);
+
+        ProfileManager.Instance.PiggyBankCoin = PiggyBankConfigSO.Instance.PiggyBankCur.coinMax - 10;
+        Game.ReachBattleResult(win: true);
+        Game.Run(3.2f);
+        Picture("piggy-bank-battle");
+        Game.DeclineBattleBonus();
+        Game.WaitFor<UIPopUpPiggyBank>();
+        Game.Run(2.2f);
+        Picture("piggy-bank-full");
+        Game.TapWhenReady("close");
+        Game.Run(1);
+        Picture("home-piggy-bank-full");
+    }
+
+    private void Open()
+    {
+        Game.TapWhenReady<UI_BtnPiggyBank>();
+        Game.Run(2.2f);
+    }
+}
