@@ -14,7 +14,7 @@ public sealed class StarComboTests : IDisposable
         QBPlayerPrefsDefine.StarCollectedInLevel = 7;
         SceneLoader.Load((int)MySceneID.SceneTest);
         _game.Run(1);
-        _stage = _game.Find("Stage");
+        _stage = SceneLoader.Add(Kit.Screen("Stage", SortOrder.Screen + 1));
         _stage.Add(_meter = new UIStarChest_ComboBox(s_config));
         _game.Step();
     }
