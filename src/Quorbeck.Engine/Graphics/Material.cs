@@ -6,10 +6,13 @@ namespace Quorbeck.Engine.Graphics;
 /// <summary>
 /// A fragment shader in SkSL with its named properties. <c>main</c> gets the point within the drawn rectangle, from
 /// (0, 0) at the bottom left to (1, 1), and returns a premultiplied colour. A keyword is a switch of the shader: a float
-/// property of the same name that reads 1 when the keyword is on and 0 when it is off.
+/// property of the same name that reads 1 when the keyword is on and 0 when it is off. A shader that declares
+/// <c>uniform float2 _Size</c> gets the size of the drawn rectangle in pixels there.
 /// </summary>
 public sealed class Material : IDisposable
 {
+    private const string SizeProperty = "_Size";
+
     private static readonly ConcurrentDictionary<string, SKRuntimeEffect> s_effects = [];
 
     private readonly SKRuntimeEffect _effect;
@@ -35,7 +38,16 @@ public sealed class Material : IDisposable
     /// <summary>Such as "UI/Glow".</summary>
     public string ShaderName { get; }
 
-    internal SKShader Shader => _shader ??= BuildShader();
+    /// <summary>The shader that draws a rectangle of a size in pixels.</summary>
+    internal SKShader ShaderFor(Vector2 pixels)
+    {
+        if (_effect.Uniforms.Contains(SizeProperty))
+        {
+            Set(SizeProperty, pixels.X, pixels.Y);
+        }
+
+        return _shader ??= BuildShader();
+    }
 
     /// <summary>A material of the same shader, with its own copy of the properties.</summary>
     public Material Clone() => new(this);
@@ -59,8 +71,16 @@ public sealed class Material : IDisposable
 
     private void Set(string name, params float[] values)
     {
-        _properties[name] = _effect.Uniforms.Contains(name) ? values : throw new ArgumentException($"The shader has no property \"{name}\".", nameof(name));
-        ForgetShader();
+        if (!_effect.Uniforms.Contains(name))
+        {
+            throw new ArgumentException($"The shader has no property \"{name}\".", nameof(name));
+        }
+
+        if (!_properties.TryGetValue(name, out var current) || !current.AsSpan().SequenceEqual(values))
+        {
+            _properties[name] = values;
+            ForgetShader();
+        }
     }
 
     private void ForgetShader()
