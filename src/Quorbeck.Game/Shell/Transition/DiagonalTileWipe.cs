@@ -38,64 +38,40 @@ public sealed partial class DiagonalTileWipe : Component
     public Vector2 TileCount
     {
         get;
-        set
-        {
-            field = value;
-            ApplySettings();
-        }
+        set => Store(ref field, value);
     } = new(10, 18);
 
     /// <summary>In degrees, 0 … 90.</summary>
     public float TileRotation
     {
         get;
-        set
-        {
-            field = Math.Clamp(value, 0, 90);
-            ApplySettings();
-        }
+        set => Store(ref field, Math.Clamp(value, 0, 90));
     } = 45;
 
     /// <summary>How quickly the front crosses the screen against how quickly a tile grows, 0.5 … 3.</summary>
     public float WaveSpeed
     {
         get;
-        set
-        {
-            field = Math.Clamp(value, 0.5f, 3);
-            ApplySettings();
-        }
+        set => Store(ref field, Math.Clamp(value, 0.5f, 3));
     } = 1.5f;
 
-    /// <summary>How far a growing tile swells past its size before it settles.</summary>
+    /// <summary>The rounding of a tile's corners, as a share of its size.</summary>
     public float TileScale
     {
         get;
-        set
-        {
-            field = value;
-            ApplySettings();
-        }
+        set => Store(ref field, value);
     } = 0.3f;
 
     public Color WipeColor
     {
         get;
-        set
-        {
-            field = value;
-            ApplySettings();
-        }
+        set => Store(ref field, value);
     } = Color.White;
 
     public WipeDirection Direction
     {
         get;
-        set
-        {
-            field = value;
-            ApplySettings();
-        }
+        set => Store(ref field, value);
     } = WipeDirection.TopRightToBottomLeft;
 
     /// <summary>0 when the screen is clear and 1 when it is covered; 0 without a material.</summary>
@@ -127,6 +103,12 @@ public sealed partial class DiagonalTileWipe : Component
     public void SetDirection(WipeDirection newDirection) => Direction = newDirection;
 
     public void ToggleDirection() => Direction = Direction == WipeDirection.TopRightToBottomLeft ? WipeDirection.BottomLeftToTopRight : WipeDirection.TopRightToBottomLeft;
+
+    private void Store<T>(ref T setting, T value)
+    {
+        setting = value;
+        ApplySettings();
+    }
 
     private void ApplySettings()
     {
