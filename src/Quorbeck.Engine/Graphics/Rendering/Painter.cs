@@ -74,7 +74,7 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    public void FillRect(Rect rect, Material material) => FillWithShader(rect, 0, material.Shader);
+    public void FillRect(Rect rect, Material material) => FillWithShader(rect, 0, material.ShaderFor(rect.Size * Density));
 
     public void Dispose()
     {

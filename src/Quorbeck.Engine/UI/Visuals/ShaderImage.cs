@@ -1,9 +1,15 @@
 namespace Quorbeck.Engine.UI;
 
-/// <summary>Fills its rectangle with a material.</summary>
-public sealed class ShaderImage(Material material) : Graphic
+/// <summary>Fills its rectangle with a material; without one it draws nothing.</summary>
+public sealed class ShaderImage(Material? material = null) : Graphic
 {
-    public Material Material { get; } = material;
+    public Material? Material { get; set; } = material;
 
-    protected override void Paint(Painter painter) => painter.FillRect(Node.Rect, Material);
+    protected override void Paint(Painter painter)
+    {
+        if (Material is { } material)
+        {
+            painter.FillRect(Node.Rect, material);
+        }
+    }
 }

@@ -19,6 +19,13 @@ public static partial class MainGameUtils
 
     public static float canvasHeight => Screen.ReferenceHeight * deviceHeightMultiplier;
 
+    /// <summary>A step of length one: 0 degrees points up and 90 to the right.</summary>
+    public static Vector2 Bearing(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new(sin, cos);
+    }
+
     public static Vector2 GetMouseWorldPosition() => Pointer.Position;
 
     public static bool IsPointerOverUI(Vector2 inputPosition) => Raycast.Top(inputPosition) is not null;

@@ -36,7 +36,7 @@ public sealed class MonoRewardAttract(AnimateRewardType type, Node endTarget) : 
         Manager.PlayBurstFx();
         await ScaleDown.Scale(icon);
 
-        var bend = icon.WorldPosition + Bearing(BurstAngle) * ExplosionRadius * MainGameUtils.deviceWidthMultiplier;
+        var bend = icon.WorldPosition + MainGameUtils.Bearing(BurstAngle) * ExplosionRadius * MainGameUtils.deviceWidthMultiplier;
         _ = EndScale.Scale(icon);
         await icon.FollowPath([bend, m_endTarget.WorldPosition], MoveAttract.duration, MoveAttract.ease);
 

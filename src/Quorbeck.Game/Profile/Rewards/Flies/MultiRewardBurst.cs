@@ -50,7 +50,7 @@ public sealed class MultiRewardBurst(AnimateRewardType type, Node endTarget) : R
     private async Task FlyAsync(RewardTemplate template, float delay)
     {
         var icon = Manager.SpawnObjectTween(template, HasTrail);
-        var scattered = icon.WorldPosition + Bearing(Rng.Range(0f, 360f)) * MoveBurst.value * ScatterShare;
+        var scattered = icon.WorldPosition + MainGameUtils.Bearing(Rng.Range(0f, 360f)) * MoveBurst.value * ScatterShare;
         await icon.MoveToWorld(scattered, MoveBurst.duration, MoveBurst.ease).Delayed(delay);
 
         _ = ScaleUp.Scale(icon).OnComplete(() => ScaleDown.Scale(icon));

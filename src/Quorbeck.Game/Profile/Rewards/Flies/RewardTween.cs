@@ -36,13 +36,6 @@ public abstract class RewardTween(AnimateRewardType m_type, Node endTarget) : Co
         }
     }
 
-    /// <summary>A step of length one: 0 degrees points up and 90 to the right.</summary>
-    protected static Vector2 Bearing(float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new(sin, cos);
-    }
-
     protected override void OnEnable() => this.RegisterListener(GameEventID.OnCollectReward, OnCollect);
 
     protected override void OnDisable() => this.RemoveListener(GameEventID.OnCollectReward, OnCollect);
