@@ -16,6 +16,8 @@ public static class GalleryWidgets
         new("MREC Overlay", "video", () => AdsManager.Instance.ShowMRecFullScreen(null)),
         new("Combo Meter", "star", () => GalleryStage.Show("Star Combo", new ComboMeterShowcase())),
         new("Lives", "heart", () => GalleryStage.Show("Lives", new UI_LivesController().Docked(Anchor.Top, 0, -330))),
+        new("Booster Rewards", "gift", () => GalleryStage.Show("Boosters", new BoosterRewardShowcase())),
+        new("Tile Wipe", "reload", PlayTileWipe),
         new("Small Widgets", "sparkle", () => GalleryStage.Show("Small Widgets", new SmallWidgetsShowcase())),
         new("Loading Scene", "reload", () => QBSceneManager.Instance.LoadScene((int)MySceneID.SceneTest)),
         new("Loading Failed", "warning", () => QBSceneManager.Instance.LoadScene((int)MySceneID.SceneTest, ReportLoadingFailed)),
@@ -42,6 +44,9 @@ public static class GalleryWidgets
         "It goes back to the shop for 150 coins.",
         () => UINotifyManager.Instance.ShowNotify("Sold!"),
         () => UINotifyManager.Instance.ShowNotify("Kept in your wardrobe"));
+
+    // The wipe's manager stays once placed, and takes every later change of scene behind its tiles.
+    private static void PlayTileWipe() => (TileWipeSceneManager.Instance ?? SceneLoader.Add(TileWipeSceneManager.Create())).ReloadCurrentScene();
 
     private static void ReportLoadingFailed() => MainThread.Post(() => EventDispatcher.Instance.PostEvent(QBEventID.LoadSongFailed));
 }
