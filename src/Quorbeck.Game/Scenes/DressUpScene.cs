@@ -2,6 +2,9 @@ namespace Quorbeck.Game.Scenes;
 
 internal static class DressUpScene
 {
+    // A hint over an item stands clear of the tabs, so that the open one still shows.
+    private const float ItemHintRise = 300;
+
     public static Scene Define() => GameScenes.Define(MySceneID.MainGame, Build) with { Art = DressUpScreen.Art };
 
     private static IEnumerable<IElement> Build()
@@ -14,9 +17,9 @@ internal static class DressUpScene
             character,
             game,
             new TutorialController(
-                new(() => FreeItem(game.DressUp), "Tap a hairstyle to try it on!"),
+                new(() => FreeItem(game.DressUp), "Tap a hairstyle to try it on!") { HintRise = ItemHintRise },
                 new(() => Tab(game.DressUp, EClothingCategory.FullOutfit), "Now open the dresses!"),
-                new(() => FreeItem(game.DressUp), "Pick one, then make it yours!")),
+                new(() => FreeItem(game.DressUp), "Pick one, then make it yours!") { HintRise = ItemHintRise }),
         ];
     }
 

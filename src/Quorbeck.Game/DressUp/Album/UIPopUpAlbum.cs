@@ -49,7 +49,10 @@ public sealed partial class UIPopUpAlbum : UIPopupTween
     private void OnClickSave()
     {
         SoundManager.Instance.PlayButtonSound();
-        SaveToGallery(m_currentTexturePath).Forget();
+        if (m_currentTexturePath.Length > 0)
+        {
+            SaveToGallery(m_currentTexturePath).Forget();
+        }
     }
 
     private void OnClickDressUp()

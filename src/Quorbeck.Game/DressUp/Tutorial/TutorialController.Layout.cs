@@ -41,7 +41,7 @@ public sealed partial class TutorialController
 
         var room = (m_transTut.Width - HintWidth) / 2 - 28;
         m_txtHint.Value = step.Hint;
-        m_hint.At(Math.Clamp(hole.Center.X, -room, room), hole.Max.Y + 110).Scaled(0.6f).ScaleTo(1, 0.3f, Ease.OutBack);
+        m_hint.At(Math.Clamp(hole.Center.X, -room, room), hole.Max.Y + step.HintRise).Scaled(0.6f).ScaleTo(1, 0.3f, Ease.OutBack);
     }
 
     /// <summary>A hand that keeps tapping with its fingertip on its parent's origin.</summary>

@@ -9,4 +9,7 @@ public sealed record TutorialData(Func<IElement?> TransUnmask, string Hint)
 
     /// <summary>Where in the target the hand points, as an anchor; null for no hand.</summary>
     public Vector2? AnimHand { get; init; } = new(0.68f, 0.36f);
+
+    /// <summary>How far above the target's top the hint's middle stands.</summary>
+    public float HintRise { get; init; } = 110;
 }

@@ -56,6 +56,28 @@ public sealed class AlbumTests : DressUpTest
         Game.WaitUntil(() => Game.Shows(UIPopUpAlbum.NotSavedText));
     }
 
+    [Fact]
+    public void APhotoIsReadOnlyOnceItIsShownAndOnlyAsFineAsItIsShown()
+    {
+        var taken = Game.FinishPhoto();
+        var photos = Enumerable.Range(0, 60).Select(i => Path.ChangeExtension(taken, $"{i}.jpg")).ToList();
+        photos.ForEach(path => File.Copy(taken, path));
+        photos.ForEach(Profile.AddSavedImagePath);
+        Game.Restart();
+        Game.ReachHome();
+        var sprites = FeatureManager.Instance.GetFeatureService<FeatureAlbumService>()!.DictTextures.Values.ToList();
+        Assert.Equal(61, sprites.Count);
+        Assert.DoesNotContain(sprites, sprite => sprite.IsLoaded);
+
+        Game.Tap("Album tab");
+        Game.Run(1);
+        Game.WaitUntil(() => { using var picture = Game.Picture(); return sprites.Any(sprite => sprite.IsRasterised); });
+        var shown = sprites.FindAll(sprite => sprite.IsLoaded);
+
+        Assert.InRange(shown.Count, 1, 12);
+        Assert.All(shown.SelectMany(sprite => sprite.Rasters.All), raster => Assert.True(raster.Width < 1080 / 2));
+    }
+
     private static UIAlbumItem Cell(UIPopUpAlbum album, string path) => album.Node.FindAll<UIAlbumItem>().Single(cell => cell.TexPath == path);
 
     private static IEnumerable<string> Paths(UIPopUpAlbum album) => album.Node.FindAll<UIAlbumItem>().Select(cell => cell.TexPath);

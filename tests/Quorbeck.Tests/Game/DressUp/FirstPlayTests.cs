@@ -28,21 +28,27 @@ public sealed class FirstPlayTests
         AssertPhotoAndAvatar(game, photoPath);
     }
 
-    /// <summary>Buys the hat, earns the shoes by an ad, and takes free items for the rest. Returns what she ends up in.</summary>
+    /// <summary>
+    /// Earns coins by an ad when a hat proves too dear and then buys it, earns the shoes by an ad, and takes free items
+    /// for the rest. Returns what she ends up in.
+    /// </summary>
     private static List<string> DressInEveryCategory(GameHarness game)
     {
         var outfit = new List<string>();
         foreach (var category in Enum.GetValues<EClothingCategory>())
         {
             var payType = category switch { EClothingCategory.Hat => EPayType.Coin, EClothingCategory.Shoes => EPayType.Ads, _ => EPayType.Free };
-            var item = Wardrobe.Items.GetCategoryList(category).Last(item => item.PayType == payType && !item.IsDefault);
-            if (item is ClothingItemSO { Price: > 0 and var price })
-            {
-                ProfileManager.Instance.CurrencyCoinEarn(price, "test");
-            }
-
+            var item = Wardrobe.Items.GetCategoryList(category)
+                .Last(item => item.PayType == payType && !item.IsDefault && item is not ClothingItemSO { Price: > UI_PopUpNotEnoughCoin.EARN_COIN });
             game.Wear(item.ItemName);
-            if (payType == EPayType.Ads)
+            if (item is ClothingItemSO { PayType: EPayType.Coin, Price: var price })
+            {
+                game.TapWhenReady("Watch");
+                game.WatchRewardedAd();
+                game.Wear(item.ItemName);
+                Assert.Equal(UI_PopUpNotEnoughCoin.EARN_COIN - price, ProfileManager.Instance.Coin);
+            }
+            else if (payType == EPayType.Ads)
             {
                 game.WatchRewardedAd();
             }
