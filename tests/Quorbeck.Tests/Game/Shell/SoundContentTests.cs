@@ -30,6 +30,16 @@ public sealed class SoundContentTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("effects/missing.ogg", "content/audio/effects/missing.ogg: Could not find file")]
+    [InlineData("events.json", "content/audio/events.json: The sound is neither Ogg Vorbis nor WAV.")]
+    public void ALineWhoseFileIsNoSoundFailsWithTheFile(string file, string fault)
+    {
+        var failure = Assert.Throws<ContentException>(() => new SoundEvent("event:/SFX/odd", file).Clip);
+
+        Assert.StartsWith(fault, failure.Message, StringComparison.Ordinal);
+    }
+
     private static Vector2[] Decode(SoundEvent sound)
     {
         sound.Clip.Decode();
