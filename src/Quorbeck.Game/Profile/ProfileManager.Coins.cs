@@ -15,9 +15,9 @@ public sealed partial class ProfileManager
         get => UserData.Coin;
         set
         {
-            if (Change(ref UserData.Coin, value, forceSave: false))
+            if (UserData.Coin != value)
             {
-                this.PostEvent(QBEventID.CoinChanged);
+                SetCoins(value, forceSave: false);
             }
         }
     }
@@ -75,9 +75,12 @@ public sealed partial class ProfileManager
         NewRoundPiggyBank();
     }
 
-    private void AddCoins(int amount)
+    private void AddCoins(int amount) => SetCoins(UserData.Coin + amount, forceSave: true);
+
+    private void SetCoins(int coins, bool forceSave)
     {
-        Add(ref UserData.Coin, amount);
+        UserData.Coin = coins;
         this.PostEvent(QBEventID.CoinChanged);
+        SaveLocalUserData(forceSave);
     }
 }

@@ -5,6 +5,17 @@ namespace Quorbeck.Tests.Profile;
 
 public sealed class ProfileOperationTests : IDisposable
 {
+    // The keys of every saved profile, in their order; a rename loses what older files hold.
+    private static readonly string[] s_profileKeys =
+    [
+        "AlbumSaveData", "piggyBankDataUser", "starChestUserData", "profileDataStat", "DressUpData", "OwnedItem", "LivesData", "OfferData",
+        "StarChestUserData", "LevelPvP", "Crown", "IsTutHomeCompleted", "IsTutIngameCompleted", "IsFirstTimePlay", "FirstTimePlayGame",
+        "LastTimePlay", "DaysPlayed", "LTVCurrent", "D0_AdsCount", "D7_AdsCount", "D7_LevelStartCount", "Level", "ID", "FacebookID", "Name",
+        "IsSubscription", "Coin", "ListIAPPurchased", "ListSongOwned", "ListSongFavorited", "IsRemoveAds", "IsRated", "CountShowRate",
+        "ListHighScore", "AchievementUserValue", "AchievementPropertiesValue", "FeatureData", "dailyLoginSaveData", "dailyRewardSaveData",
+        "LuckySpinSaveData", "userProfileSaveData",
+    ];
+
     private readonly GameHarness _game = GameHarness.Bare();
 
     private static ProfileManager Profile => ProfileManager.Instance;
@@ -15,7 +26,7 @@ public sealed class ProfileOperationTests : IDisposable
     public void The_saved_form_is_the_fields_alone_and_tolerates_older_and_newer_files()
     {
         var saved = JsonDocument.Parse(RecordJson.ToJson(new UserDataModel { Name = null! })).RootElement;
-        Assert.Equal(41, saved.GetPropertyCount());
+        Assert.Equal(s_profileKeys, saved.EnumerateObject().Select(key => key.Name));
         Assert.Equal("", saved.GetProperty("Name").GetString());
         Assert.Equal("""{"totalLikes":0,"bestLikes":0,"picture":0,"pvpPlayed":0,"pvpWins":0}""", saved.GetProperty("profileDataStat").GetRawText());
 
@@ -115,6 +126,29 @@ public sealed class ProfileOperationTests : IDisposable
         _game.Step();
         Assert.Equal(["LTV_D0_030", "LTV_D0_100"], _game.EventsWith("LTV"));
         Assert.Equal(["d7_level_count_5", "d7_level_count_10"], _game.EventsWith("d7"));
+    }
+
+    [Fact]
+    public void The_remote_settings_keep_their_keys_in_order_and_their_defaults()
+    {
+        // Quoted with ' for legibility.
+        var defaults = string.Concat(
+            "{'CurrentVersion':'','BannerLevelMin':2,'Interstitial_LevelMin':3,'InterstitialGameLose':90,",
+            "'FirstInterTimeGameTab':15,'SubsequentInterTimeGameTab':30,'InterTimeFeatureHome':15,",
+            "'EnableInterAdsOnItemSelect':false,'FirstImpressionDelay':false,'IAP_TypeRemoveAds':1,",
+            "'IAP_DistanceLevelShowOfferVorel':'3600,3600,3600,3600,86400,3600','IAP_TimesBackHomeToShowOffer':3,",
+            "'IAP_AutoShowOffer':true,'Flow_BackHomeWhenFisnish':true,'TypeWinPopUp':1,'Feature_IsActiveRacing':true,",
+            "'EnableLevel3D':false,'URLGame':'','URLMoreGame':'','URLPolicy':'','URLTermOfService':'','URLStorages':'',",
+            "'LocalizeSupport':'','IAPTaxFee':0.15,'IsFirstUserShowInterstitial':true,'InterstitialFirstTimeShow':30,",
+            "'InterstitialMaxTimePlay':3,'InterstitialTimeShow':30,'InterstitialLoadBackup':false,'RewardedTimeShow':15,",
+            "'RewardedAdsTimeWaitLoad':5,'RewardedAdsKeepLoading':false,'RewardedCanSkip':false,'BannerPosition':0,",
+            "'UseBannerAdmob':false,'AppOpenEnable':false,'AppOpenEnableGameOpen':false,'AppOpenEnableFirstTime':false,",
+            "'MusicTimeLatency':0,'MusicTimeLatencyBluetooth':0.2,'QUpdateNewGame':'','QUpdateMinVersion':'',",
+            "'QUpdateTargetVersion':''}").Replace('\'', '"');
+
+        Assert.Equal(defaults, RecordJson.ToJson(new RemoteConfigDataModel()));
+        var shipped = JsonDocument.Parse(Content.ReadText(Content.AssetFile("RemoteConfigData"))).RootElement;
+        Assert.Equal(JsonDocument.Parse(defaults).RootElement.EnumerateObject().Select(key => key.Name), shipped.EnumerateObject().Select(key => key.Name));
     }
 
     [Fact]

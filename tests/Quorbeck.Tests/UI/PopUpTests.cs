@@ -89,6 +89,19 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void A_press_stops_what_moves_a_button_and_it_springs_back_to_rest()
+    {
+        var button = _popUps.Add(Kit.Button("Squeeze", Palette.Rose)).Node.Find<UIScalable>()!.Node;
+        button.ScaleTo(1.3f, 0.4f).Looped(type: LoopType.Yoyo);
+        _game.Run(0.2f);
+
+        _game.Tap("Squeeze");
+        _game.Run(1);
+
+        Assert.Equal(Vector2.One, button.Scale);
+    }
+
+    [Fact]
     public void Each_toast_fades_and_goes_in_its_own_time()
     {
         UINotifyManager.Instance.ShowNotify("first");

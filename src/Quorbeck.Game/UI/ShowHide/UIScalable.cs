@@ -16,36 +16,28 @@ public class UIScalable : Component, IPressHandler
     /// <summary>Takes the object's present scale as the one to rest at.</summary>
     public void RefreshScale() => OriginScale = Node.Scale.X;
 
+    /// <summary>Stops whatever moves the object, and squeezes it.</summary>
     public virtual void OnPointerDown(PointerEvent eventData)
     {
-        if (Node.Get<Control>() is not { Interactable: false })
-        {
-            Play(Node.ScaleTo(OriginScale * PressScaleMultiplier, AnimationDuration));
-        }
+        Node.KillTweens(TweenKinds.Motion);
+        _tween = Node.ScaleTo(OriginScale * PressScaleMultiplier, AnimationDuration).InRealTime();
     }
 
-    public virtual void OnPointerUp(PointerEvent eventData)
-    {
-        if (_tween is not null)
-        {
-            Play(Node.ScaleTo(OriginScale * ReleaseScaleMultiplier, AnimationDuration)
-                .Then().ScaleTo(OriginScale, AnimationDuration).OnComplete(() => _tween = null));
-        }
-    }
+    /// <summary>Springs back at once. A squeeze still under way runs on, but the spring, being the later, has the last word.</summary>
+    public virtual void OnPointerUp(PointerEvent eventData) =>
+        _tween = Node.ScaleTo(OriginScale * ReleaseScaleMultiplier, AnimationDuration)
+            .Then().ScaleTo(OriginScale, AnimationDuration).InRealTime();
 
     // A button that closes its own pop-up is disabled in mid-spring, and must not come back swollen.
     protected override void OnDisable()
     {
-        if (_tween is not null)
+        var isAway = _tween is { IsActive: true };
+        Node.KillTweens(TweenKinds.Motion);
+        if (isAway)
         {
-            _tween.Kill();
-            (_tween, Node.Scale) = (null, new(OriginScale));
+            Node.Scale = new(OriginScale);
         }
-    }
 
-    private void Play(Tween tween)
-    {
-        _tween?.Kill();
-        _tween = tween.InRealTime();
+        _tween = null;
     }
 }

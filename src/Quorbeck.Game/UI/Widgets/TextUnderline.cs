@@ -14,6 +14,7 @@ public sealed class TextUnderline(Graphic line) : Component
             return;
         }
 
+        // To the cursor after the last character rather than before it, so that the line runs under the whole text.
         var (start, end) = (text.CursorPosition(0), text.CursorPosition(text.Value.Length));
         line.At((start.X + end.X) / 2, start.Y - text.LineHeight).Sized(MathF.Abs(end.X - start.X), text.LineHeight / 10);
     }
