@@ -8,10 +8,13 @@ public sealed class OfferTests : CoinCounterTest
     public void PopUpsOpenInTurnAfterTheCoinFlyAndOffersReturnEveryThirdVisit()
     {
         (Player.Level, Remote.IAP_AutoShowOffer) = (6, true);
+        FeatureManager.Instance.GetFeatureService<LuckySpinService>()!.SaveData.SetShouldAutoShow(true);
+        Player.PiggyBankCoin = PiggyBankConfigSO.Instance.PiggyBankCur.coinStartCanBuy;
         LeaveAndComeHome(() => (Player.Coin, HomeUIManager.CoinReward) = (100, 20));
         Game.WaitUntil(UIPopUpManager.Instance.IsAnyPopupActive);
         Assert.Equal(0, HomeUIManager.CoinReward);
-        Assert.Equal(["UI_PopUp_RateUs", "UI_PopUp_Special_0", "UIPopUpRemoveAds"], CloseWhateverOpens());
+        Assert.Equal(
+            ["UI_PopUp_LuckySpin", "UI_PopUp_PiggyBank", "UI_PopUp_RateUs", "UI_PopUp_Special_0", "UIPopUpRemoveAds"], CloseWhateverOpens());
 
         foreach (var expected in new[] { 0, 0, 2 })
         {

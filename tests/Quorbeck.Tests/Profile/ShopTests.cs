@@ -50,8 +50,10 @@ public sealed class ShopTests : CoinCounterTest
         var shop = OpenFullShop();
         Game.Tap("close", shop);
         Game.WaitUntil(() => !shop.IsRunning);
-        Game.Tap("plus");
+        UIButtonShop.OnClickBtnShop();
+        Game.Run(0.5f);
 
+        Assert.Same(shop, Assert.Single(SceneLoader.FindAll<UIPopUpShop>()));
         Assert.Equal(offered, string.Join(' ', shop.Node.FindAll<ShopPackNormal>().Select(pack => pack.productEnum)));
         Assert.Equal(2, Game.Analytics("iap_shop_show").Count);
     }

@@ -5,7 +5,7 @@ public sealed class UIButtonShop : Component
 {
     private Button? m_btnShop;
 
-    public static void OnClickBtnShop() => UICoinHolder.OpenShop();
+    public static void OnClickBtnShop() => UICoinHolder.OpenShop(GameDataFilePath.UI_POPUP_SHOP);
 
     protected override Node Layout() => Kit.RoundButton("bag").Node;
 

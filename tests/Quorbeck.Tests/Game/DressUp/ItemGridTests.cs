@@ -22,6 +22,25 @@ public sealed class ItemGridTests : DressUpTest
     }
 
     [Fact]
+    public void CoinsWatchedForWhenShortShowOnTheCounterAtOnceAndThenBuyTheItem()
+    {
+        var item = FirstItem(EPayType.Coin);
+        var counter = Game.Find<UIUserInformation>();
+        Profile.CurrencyCoinEarn(item.Price - 1 - Profile.Coin, "test");
+        Game.Wear(item.ItemName);
+        Game.TapWhenReady("Watch");
+        Game.WatchRewardedAd();
+        Game.Run(1);
+        Assert.False(UIPopUpManager.Instance.IsAnyPopupActive());
+        Assert.Equal([$"{item.Price + 199}"], Game.VisibleTexts(counter));
+
+        Game.Wear(item.ItemName);
+        Game.Run(1);
+        Assert.True(Owns(item));
+        Assert.Equal(["199"], Game.VisibleTexts(counter));
+    }
+
+    [Fact]
     public void AnAdUnlocksTheItemThatWasTappedEvenWhenItsCellHasBeenReused()
     {
         var item = FirstItem(EPayType.Ads);

@@ -22,11 +22,14 @@ public sealed partial class UICoinHolder : Component
 
     private int Balance => ProfileManager.Instance.Coin - (HeldBack?.Invoke() ?? 0);
 
-    public static void OpenShop()
+    public static void OpenShop() => OpenShop(ShopPath);
+
+    /// <summary>Either path of the shop opens the one shop of the scene.</summary>
+    internal static void OpenShop(string path)
     {
         SoundManager.Instance.PlayButtonSound();
         GameManager.Instance.OnTriggerVibration();
-        UIPopUpManager.Instance.CreatePopUp(ShopPath, hasBlackBG: false);
+        UIPopUpManager.Instance.CreatePopUp(path, hasBlackBG: false);
     }
 
     public Node GetIconCoin() => _iconCoin.Node;
