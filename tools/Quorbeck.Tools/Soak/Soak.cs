@@ -76,18 +76,7 @@ internal static partial class Soak
     /// <summary>Plays a seed in a child process; null when it passed, else the line to print.</summary>
     private static string? PlayInProcess(int seed)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(Soak).Assembly.Location);
-        }
-
-        foreach (var argument in (string[])["soak", $"{seed}-{seed}", InProcess])
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using var child = Process.Start(start)!;
+        using var child = Process.Start(ToolProcess.StartInfo("soak", $"{seed}-{seed}", InProcess))!;
         var output = child.StandardOutput.ReadToEndAsync();
         var errors = child.StandardError.ReadToEndAsync();
         if (!child.WaitForExit(s_patience))
