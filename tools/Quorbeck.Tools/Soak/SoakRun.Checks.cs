@@ -72,7 +72,7 @@ internal sealed partial class SoakRun
     /// <summary>Fails when what is alive at home rose all through the launch: the least of its last third above the most of its first.</summary>
     private void CheckGrowth()
     {
-        if (_census.Count < 7)
+        if (_census.Count < 10)
         {
             return;
         }

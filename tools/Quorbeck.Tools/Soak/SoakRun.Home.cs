@@ -37,7 +37,7 @@ internal sealed partial class SoakRun
     /// <summary>Goes into the wardrobe and back home a few times, counting at every return, so that what a lap leaves behind adds up.</summary>
     private void PlayLaps()
     {
-        const int Laps = 6;
+        const int Laps = 10;
         CheckGrowth();
         if (_game.CanTap("Home tab"))
         {
