@@ -28,6 +28,10 @@ public sealed partial class GameHarness
         Drag(from, from + by, seconds, fling);
     }
 
+    /// <summary>The scroll views that a drag could take hold of now.</summary>
+    public List<ScrollView> Draggables() =>
+        SceneLoader.FindAll<ScrollView>().FindAll(view => GripPoints<IDragHandler>(view.Node).Any());
+
     /// <summary>Turns the wheel over an element; up is positive. Fails when it is covered or off screen.</summary>
     public void Wheel(IElement element, float notches)
     {
@@ -78,12 +82,11 @@ public sealed partial class GameHarness
 
     public void Back() => Press(Key.Back);
 
+    private static IEnumerable<Vector2> GripPoints<THandler>(Node target) => PointsOn(target)
+        .Where(point => Raycast.HandlerNode<THandler>(Raycast.Top(point)) is { } handler && (target.IsWithin(handler) || handler.IsWithin(target)));
+
     private Vector2 Grip<THandler>(Node target, string verb) =>
-        PointsOn(target)
-            .Where(point => Raycast.HandlerNode<THandler>(Raycast.Top(point)) is { } handler && (target.IsWithin(handler) || handler.IsWithin(target)))
-            .Cast<Vector2?>()
-            .FirstOrDefault()
-        ?? throw Failure($"Cannot {verb} {target.Path}: it {Obstacle(target)}.");
+        GripPoints<THandler>(target).Cast<Vector2?>().FirstOrDefault() ?? throw Failure($"Cannot {verb} {target.Path}: it {Obstacle(target)}.");
 
     private void DragTowards(ScrollView view, Vector2 offset, Func<bool> stop)
     {

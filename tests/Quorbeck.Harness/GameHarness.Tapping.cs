@@ -34,6 +34,10 @@ public sealed partial class GameHarness
 
     public bool CanTap(string nameOrLabel, IElement? within = null) => TapPoint(Matches(nameOrLabel, within)) is not null;
 
+    /// <summary>Every control that a tap would reach now, in the order of the tree.</summary>
+    public List<Node> Tappables() =>
+        [.. SceneLoader.Root.Branch().Where(node => node.Get<IPressHandler>() is not null && TapPoint([node]) is not null)];
+
     /// <summary>Taps the middle of an element, whatever lies there.</summary>
     public void TapAt(IElement element) => TapAt(element.Node.WorldRect.Center);
 

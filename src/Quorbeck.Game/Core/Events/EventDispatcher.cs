@@ -9,6 +9,9 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
     private readonly Chains<QBEventID> m_listenersQB = new();
     private readonly Chains<string> m_listenerString = new();
 
+    /// <summary>How many callbacks are registered, for finding leaks.</summary>
+    public int ListenerCount => m_listenersQB.Count + m_listenerString.Count;
+
     public void RegisterListener(QBEventID eventID, Action<object?>? callback) => m_listenersQB.Add(eventID, callback);
 
     public void RegisterListener(string eventID, Action<object?>? callback) => m_listenerString.Add(eventID, callback);
@@ -35,6 +38,8 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
         where TKey : notnull
     {
         private readonly Dictionary<TKey, Action<object?>?> _byKey = [];
+
+        public int Count => _byKey.Values.Sum(chain => chain?.GetInvocationList().Length ?? 0);
 
         public void Add(TKey key, Action<object?>? callback) => _byKey[key] = _byKey.GetValueOrDefault(key) + callback;
 

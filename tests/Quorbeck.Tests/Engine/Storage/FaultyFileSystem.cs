@@ -8,6 +8,9 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>Asked with the name of each operation and of its file.</summary>
     public Func<string, string, bool> Fails { get; set; } = (_, _) => false;
 
+    /// <summary>Whether a failure is the refusal of a read-only folder rather than the error of a full disk.</summary>
+    public bool IsReadOnly { get; init; }
+
     public bool Exists(string path) => _disk.Exists(path);
 
     public byte[]? Read(string path) => Disk(nameof(Read), path).Read(path);
@@ -23,5 +26,7 @@ public sealed class FaultyFileSystem : IFileSystem
     public void Delete(string path) => Disk(nameof(Delete), path).Delete(path);
 
     private DiskFileSystem Disk(string operation, string path) =>
-        Fails(operation, Path.GetFileName(path)) ? throw new IOException($"{operation} failed.") : _disk;
+        !Fails(operation, Path.GetFileName(path)) ? _disk
+        : IsReadOnly ? throw new UnauthorizedAccessException($"{operation} is not allowed.")
+        : throw new IOException($"{operation} failed.");
 }

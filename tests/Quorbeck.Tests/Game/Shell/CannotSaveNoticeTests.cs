@@ -4,10 +4,12 @@ namespace Quorbeck.Tests.Shell;
 
 public sealed class CannotSaveNoticeTests
 {
-    [Fact]
-    public void OnAFullDiskTheGamePlaysOnAndSaysSoOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnAFullDiskOrAReadOnlyFolderTheGamePlaysOnAndSaysSoOnce(bool isReadOnly)
     {
-        var disk = new FaultyFileSystem { Fails = (operation, _) => operation == nameof(IFileSystem.Write) };
+        var disk = new FaultyFileSystem { IsReadOnly = isReadOnly, Fails = (operation, _) => operation != nameof(IFileSystem.Read) };
         using var game = GameHarness.Launch(new() { FileSystem = disk });
 
         SoundManager.Instance.ChangeSoundSetting();
