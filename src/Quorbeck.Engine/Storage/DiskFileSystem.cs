@@ -4,6 +4,24 @@ namespace Quorbeck.Engine.Storage;
 public sealed class DiskFileSystem : IFileSystem
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+
+    /// <summary>
+    /// Makes a folder that only its owner can open, or closes it to others if it is there already, so that nothing that is
+    /// written into it later can be read by someone else.
+    /// </summary>
+    public static void MakePrivateFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
+            File.SetUnixFileMode(folder, OwnerOnlyFolder);
+        }
+    }
 
     public bool Exists(string path) => File.Exists(path);
 
@@ -30,7 +48,7 @@ public sealed class DiskFileSystem : IFileSystem
         }
         else
         {
-            Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
             options.UnixCreateMode = OwnerOnly;
         }
 

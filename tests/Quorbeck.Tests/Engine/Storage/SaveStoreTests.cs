@@ -44,6 +44,25 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(new(LoadStatus.Damaged, null), SaveStore.LoadText(Name, new SaveSettings("another password")));
     }
 
+    [Fact]
+    public void TheDataFolderIsClosedToOthersWhetherItIsNewOrNot()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var open = Directory.CreateDirectory(Path.Combine(_game.DataFolder, "open"), (UnixFileMode)0b111_101_101).FullName;
+        var fresh = Path.Combine(_game.DataFolder, "new", "inner");
+        DiskFileSystem.MakePrivateFolder(open);
+        DiskFileSystem.MakePrivateFolder(fresh);
+
+        foreach (var folder in new[] { open, fresh })
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        }
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
