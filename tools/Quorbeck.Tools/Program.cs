@@ -3,6 +3,7 @@ using Quorbeck.Tools;
 Command[] commands =
 [
     new("tour", "DIR [WIDTHxHEIGHT] [chapter...]", "Plays through the game and writes a picture of every screen.", Tour.Run),
+    new("bench", "", "Measures frames, taps, start-up, the album and memory in a real window.", Bench.Run),
     new("wardrobe", "DIR", "Writes contact sheets of every item, every theme and some random outfits.", WardrobeSheets.Run),
 ];
 
