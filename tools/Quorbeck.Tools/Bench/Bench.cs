@@ -13,6 +13,7 @@ internal static class Bench
     private const int ManyPhotos = 500;
     private const int EmptyWarmUp = 120;
     private const int EmptyFrames = 1200;
+    private const double SlowAnswer = 33;
 
     // The start-up's own waits before home takes input: the splash lets go no sooner than 1.15 s into the game and 0.4 s
     // after that, and the transition then pauses 0.2 s and fades out in 0.3 s.
@@ -82,9 +83,12 @@ internal static class Bench
         figures.Add(($"idle_alloc_bytes_{BenchTour.DressUpPhase}", atRest[1]));
         figures.Add(("idle_alloc_bytes", atRest.Max()));
 
-        var (worstTap, tapped) = played.Frames.WorstTap();
-        figures.Add(("worst_tap_ms", worstTap));
-        Console.Error.WriteLine($"note: the worst tap was on {tapped}.");
+        var answers = played.Frames.TapAnswers();
+        figures.Add(("worst_tap_ms", answers.Max(answer => answer.Milliseconds)));
+        foreach (var (tap, milliseconds) in answers.Where(answer => answer.Milliseconds >= SlowAnswer))
+        {
+            Console.Error.WriteLine($"note: a tap on {tap} was answered by a frame of {milliseconds:0} ms.");
+        }
 
         figures.Add(("startup_ms", startup * 1000));
         figures.Add(("startup_prescribed_ms", StartupPrescribedSeconds * 1000));

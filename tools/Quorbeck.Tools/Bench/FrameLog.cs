@@ -9,14 +9,15 @@ namespace Quorbeck.Tools;
 internal sealed class FrameLog
 {
     private const int Capacity = 1 << 17;
+    private const int NoTap = -1;
 
     // The frames that answer a tap: the one that takes it in and those that show what it opened.
     private static readonly long s_tapWindow = Stopwatch.Frequency / 2;
 
     private readonly List<Frame> _frames = new(Capacity);
+    private readonly List<string> _taps = [];
     private long _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     private long _tappedAt = long.MinValue;
-    private string? _tap;
 
     /// <summary>The stretch of play that the next frames belong to.</summary>
     public string Phase { get; set; } = "";
@@ -25,7 +26,7 @@ internal sealed class FrameLog
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var now = Stopwatch.GetTimestamp();
-        var tap = now - _tappedAt < s_tapWindow ? _tap : null;
+        var tap = now - _tappedAt < s_tapWindow ? _taps.Count - 1 : NoTap;
         if (_frames.Count < Capacity)
         {
             _frames.Add(new Frame(Phase, took.TotalMilliseconds, allocated - _allocatedBefore, tap));
@@ -35,7 +36,11 @@ internal sealed class FrameLog
     }
 
     /// <summary>Counts the next half second of frames as the answer to a tap.</summary>
-    public void MarkTap(string what) => (_tap, _tappedAt) = (what, Stopwatch.GetTimestamp());
+    public void MarkTap(string what)
+    {
+        _taps.Add(what);
+        _tappedAt = Stopwatch.GetTimestamp();
+    }
 
     public List<double> Milliseconds(string phase) => [.. _frames.Where(frame => frame.Phase == phase).Select(frame => frame.Milliseconds)];
 
@@ -46,9 +51,12 @@ internal sealed class FrameLog
         return frames.Count == 0 ? double.NaN : frames.Average(frame => (double)frame.Allocated);
     }
 
-    /// <summary>The longest frame that answered a tap, and the tap.</summary>
-    public (double Milliseconds, string What) WorstTap() =>
-        _frames.Where(frame => frame.Tap is not null).Select(frame => (frame.Milliseconds, frame.Tap!)).DefaultIfEmpty((double.NaN, "none")).MaxBy(worst => worst.Item1);
+    /// <summary>The longest frame that answered each tap, in the order of the taps.</summary>
+    public List<(string Tap, double Milliseconds)> TapAnswers() =>
+    [
+        .. _frames.Where(frame => frame.Tap != NoTap)
+            .GroupBy(frame => frame.Tap, (tap, answers) => (_taps[tap], answers.Max(frame => frame.Milliseconds))),
+    ];
 
-    private readonly record struct Frame(string Phase, double Milliseconds, long Allocated, string? Tap);
+    private readonly record struct Frame(string Phase, double Milliseconds, long Allocated, int Tap);
 }
