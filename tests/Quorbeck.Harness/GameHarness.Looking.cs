@@ -43,7 +43,8 @@ public sealed partial class GameHarness
         File.WriteAllBytes(pngPath, picture.EncodePng());
     }
 
-    private static List<Node> Matches(string nameOrLabel, IElement? within) =>
+    /// <summary>The active nodes with a name, then the visible labels with that text.</summary>
+    public static List<Node> Matches(string nameOrLabel, IElement? within = null) =>
     [
         .. (within?.Node ?? SceneLoader.Root).Branch().Where(node => node.ActiveInScene && node.Name == nameOrLabel),
         .. VisibleLabels(within).Where(label => label.Value == nameOrLabel).Select(label => label.Node),

@@ -52,7 +52,8 @@ public sealed partial class GameHarness
     private static List<Node> NodesOf<T>(Func<T, bool>? where)
         where T : Component => [.. SceneLoader.FindAll<T>().Where(where ?? (_ => true)).Select(component => component.Node)];
 
-    private static Vector2? TapPoint(List<Node> targets) =>
+    /// <summary>Where a finger would press one of the targets, found by ray casting as for a tap; null when none can be pressed.</summary>
+    public static Vector2? TapPoint(List<Node> targets) =>
         targets.SelectMany(target => PointsOn(target).Where(point => Presses(point, target))).Cast<Vector2?>().FirstOrDefault();
 
     private static IEnumerable<Vector2> PointsOn(Node target)

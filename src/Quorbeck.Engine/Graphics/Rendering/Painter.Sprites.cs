@@ -89,6 +89,36 @@ public sealed partial class Painter
         _canvas.DrawImage(raster.Image, 0, 0, isAligned ? s_exact : matrix.GetDeterminant() is > -0.3f and < 0.3f ? Offscreen.Smooth : s_linear, _imagePaint);
     }
 
+    /// <summary>
+    /// Draws specks in each of the ways that rasters are drawn, where the next frame paints over them. A software GL builds
+    /// code for each way, and for sides that are and are not powers of two, on first use; that took a tenth of a second
+    /// in the first frame of the first pop-up.
+    /// </summary>
+    internal static void RehearseImages(SKCanvas canvas)
+    {
+        using var tint = SKColorFilter.CreateBlendMode(SKColors.Gray, SKBlendMode.Modulate);
+        using var paint = new SKPaint();
+        foreach (var side in new[] { 30, 32 })
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(side, side));
+            bitmap.Erase(SKColors.White);
+            bitmap.SetImmutable();
+            using var image = SKImage.FromBitmap(bitmap);
+            foreach (var sampling in new[] { s_exact, s_linear, Offscreen.Smooth })
+            {
+                foreach (var (filter, alpha, turn) in new[] { (null, 255, 0), (tint, 255, 0), (null, 128, 0), (tint, 128, 0), (null, 255, 10), (tint, 128, 10) })
+                {
+                    (paint.ColorFilter, paint.Color, paint.IsAntialias) = (filter, SKColors.White.WithAlpha((byte)alpha), turn != 0);
+                    canvas.Save();
+                    canvas.RotateDegrees(turn);
+                    canvas.Scale(0.5f);
+                    canvas.DrawImage(image, 0, 0, sampling, paint);
+                    canvas.Restore();
+                }
+            }
+        }
+    }
+
     /// <summary>Paints a shader that works in the unit square over what the current layer holds.</summary>
     internal void PaintOverLayer(Rect rect, SKShader shader)
     {

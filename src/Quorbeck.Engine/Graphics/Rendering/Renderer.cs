@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter = new(waitsForArt: false);
     private SKSurface? _surface;
     private SKCanvas? _canvas;
+    private bool _hasRehearsedImages;
     private (nint Pixels, int Width, int Height) _target;
 
     private Renderer(GRContext? gl) => _gl = gl;
@@ -54,6 +55,15 @@ public sealed class Renderer : IDisposable
         {
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             _surface = SKSurface.Create(_gl, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (!_hasRehearsedImages && _surface is not null)
+        {
+            _hasRehearsedImages = true;
+
+            // Sent on its own, or the frame's clear would drop it unseen.
+            Painter.RehearseImages(_surface.Canvas);
+            _gl!.Flush();
         }
 
         Draw();

@@ -71,17 +71,22 @@ public sealed class ClothingItemScroller(CharacterDressUp m_charDressUp) : Compo
         UpdateView(EClothingCategory.SkinTone);
         if (Art.IsPreloading)
         {
-            StartRoutine(WarmEveryCategory());
+            WarmEveryCategory(Lifetime).Forget();
         }
     }
 
-    /// <summary>Loads the other tabs' drawings while the player looks at the first, an item at a time so that nothing on show waits.</summary>
-    private static IEnumerable<Wait> WarmEveryCategory()
-    {
-        foreach (var item in Wardrobe.Items.AllItems)
+    /// <summary>
+    /// Loads the other tabs' drawings while the player looks at the first, an item at a time so that nothing on show waits.
+    /// Finding an item's drawings reads its file, so that too is done off the main thread, and the frames are left alone.
+    /// </summary>
+    private static Task WarmEveryCategory(CancellationToken lifetime) => Task.Run(
+        async () =>
         {
-            var loading = Task.WhenAll(Wardrobe.ArtOf([item]).Select(sprite => sprite.Preload()));
-            yield return Wait.Until(() => loading.IsCompleted);
-        }
-    }
+            foreach (var item in Wardrobe.Items.AllItems)
+            {
+                lifetime.ThrowIfCancellationRequested();
+                await Task.WhenAll(Wardrobe.ArtOf([item]).Select(sprite => sprite.Preload()));
+            }
+        },
+        lifetime);
 }
