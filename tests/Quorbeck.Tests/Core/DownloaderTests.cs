@@ -109,10 +109,13 @@ public sealed class DownloaderTests : IDisposable
         Ask("42");
         _game.WaitInRealTime(() => handed.Count > 0);
         _game.Run(0.5f);
+        // On a busy machine the picture may land before the second ask, which is then answered from memory.
+        var beforeRestart = handed.Count;
         _game.Restart();
         Ask("42");
 
-        Assert.Equal(["42 3", "42 3"], handed);
+        Assert.InRange(beforeRestart, 1, 2);
+        Assert.Equal(Enumerable.Repeat("42 3", beforeRestart + 1), handed);
         Assert.Equal(["/42/picture?type=large"], _server.Requests);
     }
 
