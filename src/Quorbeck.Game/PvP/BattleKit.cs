@@ -21,7 +21,7 @@ internal static class BattleKit
 
     /// <summary>A ribbon under a little "THEME" label.</summary>
     public static Node ThemeRibbon(out Text name) => new Heading("", Palette.Coral).WithLabel(out name).Named("Theme").Add(
-        Kit.Pill(Palette.Sun, 180, 54).At(0, 106).Add(Kit.Label("THEME", 32, Palette.Sun.Line))).Node;
+        Kit.Pill(Palette.Sun, 220, 64).At(0, 110).Add(Kit.Label("THEME", 44, Palette.Sun.Line))).Node;
 
     /// <summary>Fills a name and a portrait from the player's card.</summary>
     public static void ShowPlayer(Text name, Image picture)

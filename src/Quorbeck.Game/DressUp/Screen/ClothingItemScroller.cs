@@ -14,7 +14,10 @@ public sealed class ClothingItemScroller(CharacterDressUp m_charDressUp) : Compo
 
     private readonly List<ClothingItemData> m_listItemData = [];
 
-    public RecyclingList Scroller { get; } = new() { Vertical = true, Spacing = 20, Padding = new(20, 26, 20, 40) };
+    /// <summary>A screen wider than a phone's keeps the grid at a phone's width in its middle, rather than spreading the rows apart.</summary>
+    private static float SideMargin => 20 + MathF.Max(0, Screen.Size.X - Screen.ReferenceWidth) / 2;
+
+    public RecyclingList Scroller { get; } = new() { Vertical = true, Spacing = 20, Padding = new(SideMargin, 26, SideMargin, 40) };
 
     public CharacterItemTracker ItemTracker { get; } = new();
 

@@ -44,6 +44,6 @@ public sealed partial class HomeUIManager
 
     private Node TopBar() => new Node("Top bar").AlongTop(TopBarHeight).Add(
         new UIButtonPlayerProfile().At(Anchor.Left, 106, -12),
-        _currencies.At(16, -8),
+        _currencies.At(25, -8),
         Kit.RoundButton("gear", OnClickSetting).At(Anchor.Right, -86, -8));
 }

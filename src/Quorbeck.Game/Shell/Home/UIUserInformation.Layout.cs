@@ -8,5 +8,5 @@ public sealed partial class UIUserInformation
 
     public UICoinHolder CoinHolder => field ??= new() { HeldBack = () => CoinsStillToFly };
 
-    protected override Node Layout() => Kit.Row(22, CoinHolder, ShowsCrowns ? _crowns : _crowns.Hidden()).Named("Currencies").Node;
+    protected override Node Layout() => Kit.Row(40, CoinHolder, ShowsCrowns ? _crowns : _crowns.Hidden()).Named("Currencies").Node;
 }

@@ -11,8 +11,8 @@ public sealed partial class UILoadingScreenBreakAds
         Kit.Glow(760).At(0, 150).Faded(0.45f),
         Kit.Rays(860).At(0, 150).Faded(0.6f),
         Kit.Icon("video", 300).At(0, 170).Rotated(6),
-        Kit.Pill(Palette.Lilac, 800, 136).At(0, -70).Add(m_txtAdsBreak = Kit.Title(DES_AD_BREAK, 64, Palette.Lilac).Stretched(40, 12, 40, 12)),
-        m_groupCountdownClose = CloseCountdown().At(0, -270)).Node;
+        new Heading(DES_AD_BREAK).WithLabel(out m_txtAdsBreak).At(0, -100),
+        m_groupCountdownClose = CloseCountdown().At(0, -300)).Node;
 
     private Node CloseCountdown() => new Node("Countdown").Sized(150).Add(
         new Shape(Color.White.WithAlpha(0.25f), Shape.Round).Stretched(),

@@ -41,7 +41,7 @@ public sealed partial class UIPopupUserProfile
     private static Shape Statistic(string caption, string icon, Tone tone, out Text value) => Kit.Card(tone, 264, 104, 28).Add(
         Kit.Icon(icon, 68).At(Anchor.Left, 48),
         value = Kit.Label("", 40).Sized(160, 50).At(38, 16),
-        Kit.Label(caption, 26, tone.Line).Sized(160, 34).At(38, -24));
+        Kit.Label(caption, 28, tone.Line).Sized(172, 36).At(40, -24));
 
     private Node Identity() => new Node("Identity").Sized(Kit.DialogContentWidth, 216).Add(
         new Node("Preview").At(Anchor.Left, 122).Add(
