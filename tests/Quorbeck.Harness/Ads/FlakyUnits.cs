@@ -1,7 +1,7 @@
 namespace Quorbeck.Harness;
 
 /// <summary>The units of one format of <see cref="FlakyMediation"/>.</summary>
-public sealed class FlakyUnits : IFullScreenUnits, IViewUnits
+public sealed class FlakyUnits : UnitEvents, IFullScreenUnits, IViewUnits
 {
     private readonly IMediationUnits _inner;
     private readonly Func<bool> _fails;
@@ -9,34 +9,18 @@ public sealed class FlakyUnits : IFullScreenUnits, IViewUnits
     public FlakyUnits(IMediationUnits inner, Func<bool> fails)
     {
         (_inner, _fails) = (inner, fails);
-        inner.Loaded += ad => Loaded?.Invoke(ad);
-        inner.LoadFailed += error => LoadFailed?.Invoke(error);
-        inner.Clicked += ad => Clicked?.Invoke(ad);
-        inner.RevenuePaid += ad => RevenuePaid?.Invoke(ad);
+        inner.Loaded += RaiseLoaded;
+        inner.LoadFailed += RaiseLoadFailed;
+        inner.Clicked += RaiseClicked;
+        inner.RevenuePaid += RaiseRevenuePaid;
         if (inner is IFullScreenUnits fullScreen)
         {
-            fullScreen.Displayed += ad => Displayed?.Invoke(ad);
-            fullScreen.DisplayFailed += error => DisplayFailed?.Invoke(error);
-            fullScreen.Hidden += ad => Hidden?.Invoke(ad);
-            fullScreen.RewardReceived += ad => RewardReceived?.Invoke(ad);
+            fullScreen.Displayed += RaiseDisplayed;
+            fullScreen.DisplayFailed += RaiseDisplayFailed;
+            fullScreen.Hidden += RaiseHidden;
+            fullScreen.RewardReceived += RaiseRewardReceived;
         }
     }
-
-    public event Action<MediationAd>? Loaded;
-
-    public event Action<MediationError>? LoadFailed;
-
-    public event Action<MediationAd>? Clicked;
-
-    public event Action<MediationAd>? RevenuePaid;
-
-    public event Action<MediationAd>? Displayed;
-
-    public event Action<MediationError>? DisplayFailed;
-
-    public event Action<MediationAd>? Hidden;
-
-    public event Action<MediationAd>? RewardReceived;
 
     /// <summary>How many loads and shows have failed on purpose.</summary>
     public int Failures { get; private set; }
@@ -51,7 +35,7 @@ public sealed class FlakyUnits : IFullScreenUnits, IViewUnits
     {
         if (Fails())
         {
-            MainThread.Post(() => LoadFailed?.Invoke(new(unit, MediationErrorCode.NoFill)));
+            MainThread.Post(() => RaiseLoadFailed(new(unit, MediationErrorCode.NoFill)));
             return;
         }
 
@@ -62,7 +46,7 @@ public sealed class FlakyUnits : IFullScreenUnits, IViewUnits
     {
         if (_inner is IFullScreenUnits && Fails())
         {
-            MainThread.Post(() => DisplayFailed?.Invoke(new(unit, MediationErrorCode.NetworkError)));
+            MainThread.Post(() => RaiseDisplayFailed(new(unit, MediationErrorCode.NetworkError)));
             return;
         }
 

@@ -1,26 +1,10 @@
 namespace Quorbeck.Harness;
 
 /// <summary>The units of one format of <see cref="ScriptedAds"/>.</summary>
-public sealed class ScriptedUnits(ScriptedAds network) : IFullScreenUnits, IViewUnits
+public sealed class ScriptedUnits(ScriptedAds network) : UnitEvents, IFullScreenUnits, IViewUnits
 {
     private readonly Dictionary<string, MediationAd> _ready = [];
     private int _served;
-
-    public event Action<MediationAd>? Loaded;
-
-    public event Action<MediationError>? LoadFailed;
-
-    public event Action<MediationAd>? Clicked;
-
-    public event Action<MediationAd>? RevenuePaid;
-
-    public event Action<MediationAd>? Displayed;
-
-    public event Action<MediationError>? DisplayFailed;
-
-    public event Action<MediationAd>? Hidden;
-
-    public event Action<MediationAd>? RewardReceived;
 
     /// <summary>What loads fail with, or null.</summary>
     public MediationErrorCode? LoadError { get; set; }
@@ -45,17 +29,17 @@ public sealed class ScriptedUnits(ScriptedAds network) : IFullScreenUnits, IView
     public void FinishLoad() => network.Notify(() => Answer(Loads[^1].Unit));
 
     /// <summary>Reports the reward of an ad: the one shown last unless another is given.</summary>
-    public void Reward(MediationAd? ad = null) => network.Notify(() => RewardReceived?.Invoke(ad ?? Shown[^1]));
+    public void Reward(MediationAd? ad = null) => network.Notify(() => RaiseRewardReceived(ad ?? Shown[^1]));
 
-    public void Click() => network.Notify(() => Clicked?.Invoke(Shown[^1]));
+    public void Click() => network.Notify(() => RaiseClicked(Shown[^1]));
 
-    public void Pay(double revenue) => network.Notify(() => RevenuePaid?.Invoke(Shown[^1] with { Revenue = revenue }));
+    public void Pay(double revenue) => network.Notify(() => RaiseRevenuePaid(Shown[^1] with { Revenue = revenue }));
 
     public void Close()
     {
         IsOnScreen = false;
         _ready.Remove(Shown[^1].Unit);
-        network.Notify(() => Hidden?.Invoke(Shown[^1]));
+        network.Notify(() => RaiseHidden(Shown[^1]));
     }
 
     bool IFullScreenUnits.IsReady(string unit) => _ready.ContainsKey(unit);
@@ -73,13 +57,13 @@ public sealed class ScriptedUnits(ScriptedAds network) : IFullScreenUnits, IView
     {
         if (DisplayError is not null || !_ready.TryGetValue(unit, out var ad))
         {
-            network.Notify(() => DisplayFailed?.Invoke(new(unit, DisplayError ?? MediationErrorCode.AdNotReady)));
+            network.Notify(() => RaiseDisplayFailed(new(unit, DisplayError ?? MediationErrorCode.AdNotReady)));
             return;
         }
 
         IsOnScreen = true;
         Shown.Add(ad);
-        network.Notify(() => Displayed?.Invoke(ad));
+        network.Notify(() => RaiseDisplayed(ad));
     }
 
     void IViewUnits.Create(string unit, AdViewConfiguration place)
@@ -102,11 +86,11 @@ public sealed class ScriptedUnits(ScriptedAds network) : IFullScreenUnits, IView
     {
         if (LoadError is { } code)
         {
-            LoadFailed?.Invoke(new(unit, code));
+            RaiseLoadFailed(new(unit, code));
             return;
         }
 
         var ad = _ready[unit] = new MediationAd(++_served, unit, "SCRIPTED", "Script");
-        Loaded?.Invoke(ad);
+        RaiseLoaded(ad);
     }
 }
