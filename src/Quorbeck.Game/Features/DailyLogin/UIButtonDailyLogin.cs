@@ -21,9 +21,5 @@ public sealed class UIButtonDailyLogin : UIButtonFeature<DailyLoginService>
         Service?.OnRewardClaimed -= UpdateNotify;
     }
 
-    protected override void OnClick()
-    {
-        SoundManager.Instance.PlayButtonSound();
-        UIPopUpManager.Instance.CreatePopUp(UIPopupDailyLogin.TemplatePath, hasBlackBG: false);
-    }
+    protected override void OnClick() => OpenPopUp(UIPopupDailyLogin.TemplatePath);
 }

@@ -16,10 +16,5 @@ public sealed class UIButtonDailyReward : UIButtonFeature<DailyRewardService>
         Service?.OnRewardStatusChanged -= UpdateNotify;
     }
 
-    protected override void OnClick()
-    {
-        SoundManager.Instance.PlayButtonSound();
-        GameManager.Instance.OnTriggerVibration();
-        UIPopUpManager.Instance.CreatePopUp(UIPopupDailyReward.TemplatePath, hasBlackBG: false);
-    }
+    protected override void OnClick() => OpenPopUp(UIPopupDailyReward.TemplatePath, vibrates: true);
 }

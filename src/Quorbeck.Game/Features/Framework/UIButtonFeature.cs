@@ -18,6 +18,18 @@ public abstract class UIButtonFeature<TService> : UIButtonFeatureBase
 
     protected void UpdateNotify() => _notifyIcon.Active = Service is not null && HasNotice(Service);
 
+    /// <summary>The click of most entry buttons: the button sound, then the feature's pop-up without a dark backdrop.</summary>
+    protected static void OpenPopUp(string templatePath, bool vibrates = false)
+    {
+        SoundManager.Instance.PlayButtonSound();
+        if (vibrates)
+        {
+            GameManager.Instance.OnTriggerVibration();
+        }
+
+        UIPopUpManager.Instance.CreatePopUp(templatePath, hasBlackBG: false);
+    }
+
     protected override void Initialize()
     {
         Service = FeatureManager.Instance.GetFeatureService<TService>();

@@ -21,10 +21,5 @@ public sealed class UIButtonLuckySpin : UIButtonFeature<LuckySpinService>
         Service?.OnResetLuckySpin -= UpdateNotify;
     }
 
-    protected override void OnClick()
-    {
-        SoundManager.Instance.PlayButtonSound();
-        GameManager.Instance.OnTriggerVibration();
-        UIPopUpManager.Instance.CreatePopUp(UIPopupLuckySpin.TemplatePath, hasBlackBG: false);
-    }
+    protected override void OnClick() => OpenPopUp(UIPopupLuckySpin.TemplatePath, vibrates: true);
 }
