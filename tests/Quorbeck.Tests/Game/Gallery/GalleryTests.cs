@@ -59,11 +59,11 @@ public sealed class GalleryTests
     {
         using var game = GameHarness.Launch(s_inGallery);
         game.Run(1);
-        Open(game, "Loading Scene");
+        Open("Loading Scene");
         game.WaitUntil(() => SceneLoader.ActiveIndex == (int)MySceneID.LoadingScene);
         game.WaitUntil(game.Has<UIGallery>);
 
-        Open(game, "Loading Failed");
+        Open("Loading Failed");
         game.WaitUntil(() => game.Shows("Loading failed"));
         Assert.Equal(MySceneID.LoadingScene, (MySceneID)SceneLoader.ActiveIndex);
     }
@@ -77,5 +77,5 @@ public sealed class GalleryTests
     [InlineData("UI/UI_PopUp_", "UI/UI_PopUp_")]
     public void TemplatesAreTitledAfterTheLastStepOfTheirPath(string path, string title) => Assert.Equal(title, UIGallery.TitleOf(path));
 
-    private static void Open(GameHarness game, string title) => GalleryWidgets.All().Single(entry => entry.Title == title).Open();
+    private static void Open(string title) => GalleryWidgets.All().Single(entry => entry.Title == title).Open();
 }
