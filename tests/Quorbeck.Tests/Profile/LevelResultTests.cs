@@ -126,6 +126,28 @@ public sealed class LevelResultTests : CoinCounterTest
         }
     }
 
+    [Fact]
+    public void TheBoosterTutorialFliesItsBoosterIntoItsSlotOnceAndThenCloses()
+    {
+        for (var showing = 0; showing < 2; showing++)
+        {
+            var popUp = Open<UI_PopUpBoosterTut>(GameDataFilePath.UI_POPUP_BOOSTER_TUT);
+            var slot = popUp.Node.FindAll<UIBoosterReward>(includeInactive: true).Single();
+            Assert.False(slot.Node.ActiveInScene);
+
+            Game.Tap(UI_PopUpBoosterTut.ClaimText, popUp);
+            Game.Run(0.1f);
+            Game.Tap(UI_PopUpBoosterTut.ClaimText, popUp);
+            Assert.True(popUp.IsClaimed);
+            Assert.True(slot.Node.ActiveInScene);
+            Assert.Single(popUp.Node.FindAll<Image>(), image => image.Node.Name.StartsWith("Flying", StringComparison.Ordinal));
+
+            Game.Run(2.5f);
+            Assert.False(popUp.Node.Active);
+            Assert.DoesNotContain(popUp.Node.FindAll<Image>(includeInactive: true), image => image.Node.Name.StartsWith("Flying", StringComparison.Ordinal));
+        }
+    }
+
     private T Open<T>(string path)
         where T : Component
     {

@@ -6,7 +6,8 @@ public sealed class ComboMeterShowcase : Component
     private Node _floor = null!;
 
     protected override Node Layout() => new Node("Combo meter").Stretched(0, 0, 0, 0).Add(
-        UIStarChest_ComboBox.Create(),
+        // The meter stands at the top of its screen, where the stage has its title: it goes just below that.
+        new Node("Below the title").Stretched(0, 170, 0, 0).Add(UIStarChest_ComboBox.Create()),
         _floor = new Node("Floor").Sized(800, 700).At(0, -60),
         Kit.Button("Pick Up a Star", Palette.Sun, PickUp, 560, icon: "star").Docked(Anchor.Bottom, 0, 220));
 

@@ -14,6 +14,9 @@ public sealed class GalleryStage(string title, params IElement?[] content) : Com
 
     protected override Node Layout() => Kit.Screen(title, SortOrder.Screen + 1).Add(
         Kit.Backdrop("boutique"),
+
+        // The gallery lies just below: a press beside the piece must not reach its buttons.
+        new Shape(Color.Clear) { IsRaycastTarget = true }.Named("Shield").Stretched(),
         Kit.Layer("Show").Add(content),
         new Heading(title, Palette.Sky).Scaled(0.8f).At(Anchor.Top, 0, -150),
         Kit.RoundButton("back", Close).Docked(Anchor.TopLeft, 28, -28));

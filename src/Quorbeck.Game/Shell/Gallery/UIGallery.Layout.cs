@@ -10,8 +10,9 @@ public sealed partial class UIGallery
             Section("Pop-ups", Palette.Rose, TemplateEntries().Select(template => template.Entry)),
             Section("Widgets", Palette.Sky, GalleryWidgets.All())))
         { Vertical = true }
-            .Stretched(0, 290, 0, 0).With(new Mask()),
-        new Heading("Gallery", Palette.Lilac).Scaled(0.8f).At(Anchor.Top, 0, -150),
+            .Stretched(0, 330, 0, 0).With(new Mask()),
+        new Heading("Gallery", Palette.Lilac).Scaled(0.8f).At(Anchor.Top, 0, -200),
+        new UICoinHolder().Docked(Anchor.TopLeft, 28, -28),
         new UIButtonGMTool().Docked(Anchor.TopRight, -28, -28));
 
     private static Column Section(string title, Tone tone, IEnumerable<GalleryEntry> entries) =>

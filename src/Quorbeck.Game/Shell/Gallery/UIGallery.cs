@@ -8,6 +8,8 @@ namespace Quorbeck.Game.Shell;
 /// </summary>
 public sealed partial class UIGallery : Component
 {
+    public const string GiveUpQuestion = "Do you really want to leave this level?";
+
     /// <summary>A button for each template that can be opened by path, in the order of their titles.</summary>
     public static IEnumerable<(string Path, GalleryEntry Entry)> TemplateEntries() =>
         from sameTitle in Templates.All.Keys.GroupBy(TitleOf)
@@ -31,6 +33,15 @@ public sealed partial class UIGallery : Component
         if (shown.Get<UIPopUp>() is null)
         {
             WhenHidden(shown, () => popUps.DisablePopUp(shown)).Forget();
+        }
+        else if (shown.Get<UI_PopUpGiveUp>() is { } giveUp)
+        {
+            // A level says what quitting does; here it only tells so.
+            giveUp.Setup(GiveUpQuestion, () =>
+            {
+                giveUp.ClosePopUp(hasSound: false);
+                UINotifyManager.Instance.ShowNotify("You left the level");
+            });
         }
 
         return shown;

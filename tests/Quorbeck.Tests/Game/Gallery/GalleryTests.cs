@@ -40,11 +40,19 @@ public sealed class GalleryTests
     {
         using var game = GameHarness.Launch(s_inGallery);
         game.Run(1);
+        var gallery = SceneLoader.FindAll<UIGallery>().Single();
+        var titles = UIGallery.TemplateEntries().Select(template => template.Entry.Title).ToList();
         foreach (var entry in GalleryWidgets.All().Where(entry => !entry.Title.StartsWith("Loading", StringComparison.Ordinal) && entry.Title != "Start-up"))
         {
             entry.Open();
             game.Run(1.5f);
-            SceneLoader.FindAll<GalleryStage>().ForEach(stage => stage.Close());
+            var stages = SceneLoader.FindAll<GalleryStage>();
+            if (stages.Count > 0)
+            {
+                Assert.DoesNotContain(titles, title => game.CanTap(title, gallery));
+            }
+
+            stages.ForEach(stage => stage.Close());
             UIPopUpManager.Instance.CloseNewestPopUp();
             SceneLoader.FindAll<MAXMRecFullScreen>().ForEach(overlay => overlay.Node.Active = false);
             game.Run(0.6f);
