@@ -15,9 +15,6 @@ public static class DataFiles
         remove => s_cannotSave.Value -= value;
     }
 
-    /// <summary>Whether a write has failed in this run, for a listener that comes later than <see cref="CannotSave"/>.</summary>
-    public static bool HasFailedToSave => s_hasFailed.Value;
-
     internal static IFileSystem Disk => Runtime.Current.Options.FileSystem;
 
     /// <summary>Finds the full path of a name, relative or absolute; false when it is not inside the data folder.</summary>

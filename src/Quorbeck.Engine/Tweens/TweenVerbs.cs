@@ -75,8 +75,6 @@ public static class TweenVerbs
         /// <summary>Kills the tweens and sequences that belong to the element's node.</summary>
         public void KillTweens(TweenKinds kinds = TweenKinds.All, bool complete = false) =>
             Runtime.Current.Tweens.Of(subject.Node, kinds).ForEach(tween => tween.Kill(complete));
-
-        public bool IsTweening(TweenKinds kinds = TweenKinds.All) => Runtime.Current.Tweens.Of(subject.Node, kinds).Count > 0;
     }
 
     private static float Spring(float t, int swings) => t >= 1 ? 0 : MathF.Sin(t * MathF.PI * swings) * (1 - t);

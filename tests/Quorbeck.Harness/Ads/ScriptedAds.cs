@@ -46,14 +46,6 @@ public sealed class ScriptedAds : IMediationSdk, ISecondAdNetwork
 
     IViewUnits IMediationSdk.MRec => MRec;
 
-    /// <summary>Networks that start but never have a full-screen ad.</summary>
-    public static ScriptedAds WithNoFill()
-    {
-        var ads = new ScriptedAds { SecondNetworkError = "No fill." };
-        ads.Interstitial.LoadError = ads.Rewarded.LoadError = ads.AppOpen.LoadError = MediationErrorCode.NoFill;
-        return ads;
-    }
-
     public void Install(PlatformServices services) => (services.Mediation, services.SecondAdNetwork) = (this, this);
 
     void IMediationSdk.Initialize(MediationStart start) => Notify(() => Initialized?.Invoke(StartSucceeds));

@@ -13,9 +13,6 @@ public class RecyclingList() : ScrollView(new Node("Content").Docked(Anchor.TopL
 
     public Insets Padding { get; init; }
 
-    /// <summary>The cells in sight, in no particular order.</summary>
-    public IReadOnlyList<ListCell> VisibleCells => _shown;
-
     /// <summary>Asks the source anew for everything, and goes back to the start unless told to stay.</summary>
     public void Reload(bool keepPosition = false)
     {
