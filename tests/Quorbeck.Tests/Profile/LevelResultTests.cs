@@ -84,10 +84,7 @@ public sealed class LevelResultTests : CoinCounterTest
     public void TheFailedPopUpOffersHomeAfterLevelOneAndRetriesOnlyWithALife(int level, int lives, bool showsHome, bool staysOpen)
     {
         Player.Level = level;
-        for (var lost = GameConstant.MAX_LIVES - lives; lost > 0; lost--)
-        {
-            Player.ReduceLives();
-        }
+        Player.LivesData.Lives = lives;
 
         var popUp = Open<UI_PopUpFailed>(GameDataFilePath.UI_POPUP_FAILED);
         Assert.Equal(showsHome, Game.CanTap(UI_PopUpFailed.HomeText, popUp));

@@ -2,82 +2,57 @@ namespace Quorbeck.Tests.Profile;
 
 public sealed class LivesTests : CoinCounterTest
 {
-    private static readonly TimeSpan Regen = ProfileManager.LifeRegenTime;
+    private static readonly string Price = $"{MoreLivesConfig.Load().CoinPrice}";
 
-    [Fact]
-    public void LivesComeBackOneARegenerationApartAcrossRestartsAndStopWhenFull()
+    // A null count leaves the record of a new profile as it is: no lives and a refill time long past.
+    [Theory]
+    [InlineData(null, 0, false, true, true)]
+    [InlineData(3, 3, false, true, true)]
+    [InlineData(GameConstant.MAX_LIVES, 0, true, false, false)]
+    [InlineData(GameConstant.MAX_LIVES + 2, 0, true, false, false)]
+    public void TheCounterAndTheOffersFollowTheRecordAndNoRefillChangesIt(int? lives, int refillSecondsAhead, bool showsFull, bool showsPlus, bool offers)
     {
-        Assert.Equal(GameConstant.MAX_LIVES, Player.Lives);
-        PlayLevels(3);
-        Game.Run(1);
+        if (lives is { } count)
+        {
+            Player.LivesData = Record(count, refillSecondsAhead > 0 ? Clock.Now.AddSeconds(refillSecondsAhead) : DateTime.MinValue);
+        }
 
         var widget = PlaceWidget();
-        Assert.True(Game.Shows("2", widget));
-        Assert.True(Game.Shows("29:59", widget) || Game.Shows("30:00", widget));
-        Assert.True(Game.CanTap("plus", widget));
+        var expected = $"{Player.LivesData.Lives}";
+        Assert.True(Game.Shows(expected, widget));
+        Assert.Equal((showsFull, showsPlus), (Game.Shows(UI_LivesController.FullText, widget), Game.CanTap("plus", widget)));
 
-        Game.Restart(away: Regen - TimeSpan.FromMinutes(1));
-        Assert.Equal(2, Player.Lives);
-        Game.Restart(away: TimeSpan.FromMinutes(2));
-        Assert.Equal(3, Player.Lives);
+        // A refill time already past is handed over as a negative time: the count-down stands at zero.
+        Assert.Equal(!showsFull && refillSecondsAhead <= 0, Game.Shows("00:00", widget));
 
-        // The second life is due a regeneration after the first, not after the restart.
-        Game.Restart(away: Regen - TimeSpan.FromSeconds(30));
-        Assert.Equal(4, Player.Lives);
-        Game.Restart(away: Regen * 5);
-        Assert.Equal((GameConstant.MAX_LIVES, TimeSpan.Zero), (Player.Lives, Player.TimeToNextLife));
+        var popUp = UI_PopUpMoreLive.Open();
+        Game.Run(0.5f);
+        Assert.Equal((offers, offers), (Game.CanTap(Price, popUp), Game.CanTap("Free", popUp)));
+        Assert.Equal(!offers, Game.Shows(UI_PopUpMoreLive.FullText, popUp));
 
+        // Time passing, a refill coming due and a restart hours later bring no life.
+        Game.Run(refillSecondsAhead + 2);
+        Assert.True(Game.Shows(expected, widget));
+        Game.Restart(away: TimeSpan.FromHours(5));
+        Assert.Equal(expected, $"{Player.LivesData.Lives}");
         Game.ReachHome();
-        widget = PlaceWidget();
-        Assert.True(Game.Shows(UI_LivesController.FullText, widget));
-        Assert.False(Game.CanTap("plus", widget));
-    }
-
-    [Fact]
-    public void TheWidgetCountsALifeBackAndAClockTurnedBackNeverLengthensTheWait()
-    {
-        PlayLevels(1);
-        var widget = PlaceWidget();
-        Game.Run((float)Regen.TotalSeconds + 2);
-        Assert.True(Game.Shows(UI_LivesController.FullText, widget));
-
-        PlayLevels(2);
-        Player.LivesData.NextTimeRegenLives.SetTime(Clock.Now.AddDays(3));
-        Assert.Equal(3, Player.Lives);
-        Assert.InRange(Player.TimeToNextLife, TimeSpan.Zero, Regen);
-    }
-
-    [Fact]
-    public void UnlimitedLivesCostNoLifeAndShowTheirOwnCountDown()
-    {
-        PlayLevels(1);
-        Player.AddUnlimitedLives(TimeSpan.FromMinutes(10));
-        Player.AddUnlimitedLives(TimeSpan.FromMinutes(10));
-        var widget = PlaceWidget();
-        Assert.True(Game.Shows("20:00", widget) || Game.Shows("19:59", widget));
-
-        Assert.True(Player.ReduceLives());
-        Assert.Equal(GameConstant.MAX_LIVES - 1, Player.Lives);
-        Game.Run(20 * 60 + 2);
-        Assert.False(Player.IsUnlimitedLives);
-        Assert.True(Game.Shows($"{GameConstant.MAX_LIVES - 1}", widget));
+        Assert.Equal(showsPlus, Game.CanTap("plus", PlaceWidget()));
     }
 
     [Theory]
-    [InlineData(1000, 3, true, false, 4, 700)]
-    [InlineData(1000, 4, true, false, 5, 700)]
-    [InlineData(100, 3, true, true, 3, 100)]
-    [InlineData(100, 3, false, false, 4, 100)]
-    [InlineData(100, 0, false, false, 1, 100)]
-    public void MoreLivesSellsOneLifeForCoinsOrAnAd(int coins, int lives, bool byCoins, bool staysOpen, int livesAfter, int coinsAfter)
+    [InlineData(1000, 3, true, 4, 700)]
+    [InlineData(1000, 4, true, 5, 700)]
+    [InlineData(100, 4, false, 5, 100)]
+    [InlineData(100, 0, false, 1, 100)]
+    public void MoreLivesGrantsOneLifeForCoinsOrAnAdAndCloses(int coins, int lives, bool byCoins, int livesAfter, int coinsAfter)
     {
-        (Player.Coin, Player.LivesData.Lives) = (coins, lives);
-        Player.LivesData.NextTimeRegenLives.SetTime(Clock.Now + Regen);
+        (Player.Coin, Player.LivesData) = (coins, Record(lives, Clock.Now.AddMinutes(10)));
+        var widget = PlaceWidget();
         var popUp = UI_PopUpMoreLive.Open();
         Game.Run(0.5f);
         if (byCoins)
         {
-            Game.TapWhenReady("300", popUp);
+            Game.TapWhenReady(Price, popUp);
         }
         else
         {
@@ -86,35 +61,43 @@ public sealed class LivesTests : CoinCounterTest
         }
 
         Game.Run(1);
-        Assert.Equal((livesAfter, coinsAfter, staysOpen), (Player.Lives, Player.Coin, popUp.Node.Active));
-        Assert.Equal(staysOpen, Game.Shows(UI_PopUpMoreLive.NotEnoughCoinsText));
+        Assert.Equal((livesAfter, coinsAfter, false), (Player.LivesData.Lives, Player.Coin, popUp.Node.Active));
+        Assert.True(Game.Shows($"{livesAfter}", widget));
+        Assert.Equal(livesAfter == GameConstant.MAX_LIVES, Game.Shows(UI_LivesController.FullText, widget));
     }
 
     [Fact]
-    public void MoreLivesOffersNothingWhenFullAndAnAdClosedEarlyGivesNothing()
+    public void TheGrantNeverPassesTheMaximum()
     {
-        Player.Coin = 1000;
+        Player.LivesData = Record(GameConstant.MAX_LIVES - 1, DateTime.MinValue);
+        Assert.Equal((1, GameConstant.MAX_LIVES), (Player.AddLives(3), Player.LivesData.Lives));
+        Assert.Equal((0, GameConstant.MAX_LIVES), (Player.AddLives(1), Player.LivesData.Lives));
+    }
+
+    [Fact]
+    public void TooFewCoinsShowTheNoticeAndAnAdClosedEarlyGrantsNothing()
+    {
+        (Player.Coin, Player.LivesData) = (100, Record(2, Clock.Now.AddMinutes(10)));
         var popUp = UI_PopUpMoreLive.Open();
         Game.Run(0.5f);
-        Assert.True(Game.Shows(UI_PopUpMoreLive.FullText, popUp));
-        Assert.False(Game.CanTap("Free", popUp));
-        Assert.Equal(0, Player.AddLives(1));
+        Game.TapWhenReady(Price, popUp);
+        Game.Run(1);
+        Assert.True(Game.Shows(UI_PopUpMoreLive.NotEnoughCoinsTitle) && Game.Shows(UI_PopUpMoreLive.NotEnoughCoinsText));
+        Assert.Equal((2, 100, true), (Player.LivesData.Lives, Player.Coin, popUp.Node.Active));
+        UIPopUpManager.Instance.CloseNewestPopUp();
+        Game.Run(0.5f);
 
-        // A life lost while the pop-up is open brings the offers back.
-        PlayLevels(1);
-        Game.Run(0.2f);
         Game.TapWhenReady("Free", popUp);
         Game.CloseRewardedAdEarly();
         Game.Run(1);
-        Assert.Equal((GameConstant.MAX_LIVES - 1, 1000, true), (Player.Lives, Player.Coin, popUp.Node.Active));
+        Assert.Equal((2, 100, true), (Player.LivesData.Lives, Player.Coin, popUp.Node.Active));
     }
 
-    private static void PlayLevels(int count)
+    private static LivesData Record(int lives, DateTime nextRefill)
     {
-        for (var i = 0; i < count; i++)
-        {
-            Assert.True(Player.ReduceLives());
-        }
+        var data = new LivesData { Lives = lives };
+        data.NextTimeRegenLives.SetTime(nextRefill);
+        return data;
     }
 
     private UI_LivesController PlaceWidget()

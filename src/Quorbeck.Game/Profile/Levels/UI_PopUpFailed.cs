@@ -7,7 +7,7 @@ public sealed partial class UI_PopUpFailed : UIPopUp
     {
         SoundManager.Instance.PlayButtonSound();
         GameManager.Instance.OnTriggerVibration();
-        if (ProfileManager.Instance.Lives != 0)
+        if (ProfileManager.Instance.LivesData.Lives != 0)
         {
             GameManager.Instance.LoadSceneNShowInter(QBSceneManager.Instance.CurrentScene, isWin: true, isFailed: true, isShowInter: true);
             ClosePopUp();

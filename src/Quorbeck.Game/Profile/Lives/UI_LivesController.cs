@@ -3,30 +3,20 @@ using System.Globalization;
 namespace Quorbeck.Game.Profile;
 
 /// <summary>
-/// The lives counter: the lives and the time to the next one, or "Full", or the time that unlimited lives have left.
-/// Pressing it offers more lives while some are missing. Place it anywhere with <c>new UI_LivesController()</c>.
+/// The lives counter: the lives and the time to the next refill, or "Full" once they are full.
+/// It only shows the profile's lives record; place it anywhere with <c>new UI_LivesController()</c>.
 /// </summary>
 public sealed partial class UI_LivesController : Component
 {
     public const string FullText = "Full";
 
-    /// <summary>Whether pressing it opens the more-lives pop-up; the one inside that pop-up does not.</summary>
-    public bool OpensMoreLives { get; init; } = true;
-
     public void SetupView()
     {
-        var profile = ProfileManager.Instance;
-        var data = profile.RegenLives();
-        var isUnlimited = profile.IsUnlimitedLives;
-        m_transUnlimitedLives.Active = isUnlimited;
-        m_transLimitedLives.Active = !isUnlimited;
+        m_transUnlimitedLives.Active = false;
+        m_transLimitedLives.Active = true;
+        var data = ProfileManager.Instance.LivesData;
         m_txtLives.Value = data.Lives.ToString(CultureInfo.InvariantCulture);
-        if (isUnlimited)
-        {
-            m_timerUnlimitedLives.Setup((float)profile.UnlimitedLivesLeft.TotalSeconds, OnRegenLives);
-            m_transIconAdd.Active = false;
-        }
-        else if (data.Lives >= GameConstant.MAX_LIVES)
+        if (data.Lives >= GameConstant.MAX_LIVES)
         {
             ShowFullLives();
             m_transIconAdd.Active = false;
@@ -34,17 +24,17 @@ public sealed partial class UI_LivesController : Component
         else
         {
             ShowTimeRegen(data);
-            m_transIconAdd.Active = OpensMoreLives;
+            m_transIconAdd.Active = true;
         }
     }
 
     public void ShowFullLives()
     {
         m_txtFullLives.Node.Active = true;
-        m_timerRegenLives.StopCooldown();
         m_timerRegenLives.Node.Active = false;
     }
 
+    /// <summary>Counts down to the refill time; one already past is handed over as a negative time.</summary>
     public void ShowTimeRegen(LivesData data)
     {
         var seconds = (float)(data.NextTimeRegenLives.Time - Clock.Now).TotalSeconds;
@@ -69,16 +59,13 @@ public sealed partial class UI_LivesController : Component
 
     protected override void OnDestroy() => this.RemoveListener(GameEventID.OnLivesChanged, OnLivesChanged);
 
-    // A count-down that ends has brought a life back, or ended the unlimited lives.
-    private void OnRegenLives() => SetupView();
+    // A refill that comes due gives nothing here: what it brings is for a lives mode to decide.
+    private void OnRegenLives()
+    {
+    }
 
+    // Pressing the counter does nothing by itself; the screen that holds it decides what offers more lives.
     private void OnClickButtonLives()
     {
-        var profile = ProfileManager.Instance;
-        if (OpensMoreLives && !profile.IsFullLives && !profile.IsUnlimitedLives)
-        {
-            SoundManager.Instance.PlayButtonSound();
-            UI_PopUpMoreLive.Open();
-        }
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class UI_PopUpMoreLive
 {
     public const string FullText = "Your lives are full!";
 
-    private readonly UI_LivesController _livesController = new() { OpensMoreLives = false };
+    private readonly UI_LivesController _livesController = new();
     private Text _txtPrice = null!;
     private Node m_btnAds = null!;
     private Node m_btnCoin = null!;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorbeck.Game.Profile;
 
-/// <summary>Gives one life for coins or for a rewarded ad while some are missing, never past the maximum.</summary>
+/// <summary>Offers one life for coins or for a rewarded ad while some are missing, never past the maximum.</summary>
 public sealed partial class UI_PopUpMoreLive : UIPopUp
 {
     public const string TemplatePath = "PopUp/UI_PopUp_MoreLives";
@@ -18,22 +18,18 @@ public sealed partial class UI_PopUpMoreLive : UIPopUp
 
     public void OnLiveChange(object? sender)
     {
-        var profile = ProfileManager.Instance;
-        var canGetMore = !profile.IsFullLives && !profile.IsUnlimitedLives;
+        var lives = ProfileManager.Instance.LivesData.Lives;
+        var canGetMore = lives < GameConstant.MAX_LIVES;
         m_btnAds.Active = m_btnCoin.Active = canGetMore;
         m_txtFull.Node.Active = !canGetMore;
-        _txtLiveRemain.Value = string.Format(CultureInfo.InvariantCulture, "{0}", profile.Lives);
+        _txtLiveRemain.Value = string.Format(CultureInfo.InvariantCulture, "{0}", lives);
     }
-
-    /// <summary>Gives lives, as far as there is room for them.</summary>
-    public void RegenLive(int liveRegen) => ProfileManager.Instance.AddLives(liveRegen);
-
-    protected override void OnCreate() => this.RegisterListener(GameEventID.OnLivesChanged, OnLiveChange);
 
     protected override void OnStart()
     {
         base.OnStart();
         _txtPrice.Value = _coinPrice.ToString(CultureInfo.InvariantCulture);
+        this.RegisterListener(GameEventID.OnLivesChanged, OnLiveChange);
     }
 
     protected override void OnEnable()
@@ -48,13 +44,6 @@ public sealed partial class UI_PopUpMoreLive : UIPopUp
     private void OnBtnCoin()
     {
         var profile = ProfileManager.Instance;
-
-        // A life that came back meanwhile may have filled the row: nothing is left to sell.
-        if (profile.IsFullLives || profile.IsUnlimitedLives)
-        {
-            return;
-        }
-
         if (profile.Coin < _coinPrice)
         {
             UIPopUpManager.Instance.CreateNotificationPopUp(NotEnoughCoinsTitle, NotEnoughCoinsText);
@@ -62,7 +51,7 @@ public sealed partial class UI_PopUpMoreLive : UIPopUp
         }
 
         profile.CurrencyCoinSpend(_coinPrice, CoinSource, QBPlayerPrefsDefine.LevelSelected);
-        RegenLive(LivesPerOffer);
+        profile.AddLives(LivesPerOffer);
         ClosePopUp();
     }
 
@@ -74,7 +63,7 @@ public sealed partial class UI_PopUpMoreLive : UIPopUp
 
     private void OnAdWatched()
     {
-        RegenLive(LivesPerOffer);
+        ProfileManager.Instance.AddLives(LivesPerOffer);
         ClosePopUp();
     }
 }

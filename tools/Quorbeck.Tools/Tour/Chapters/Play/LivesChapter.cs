@@ -6,19 +6,16 @@ internal sealed class LivesChapter : TourChapter
     {
         Game.ReachHomeWithTutorialsDone();
         ProfileManager.Instance.Coin = 1250;
-        for (var played = 0; played < 2; played++)
-        {
-            ProfileManager.Instance.ReduceLives();
-        }
+        var data = new LivesData { Lives = 3 };
+        data.NextTimeRegenLives.SetTime(Clock.Now.AddMinutes(24.5));
+        ProfileManager.Instance.LivesData = data;
 
-        Game.Clock.Advance(TimeSpan.FromMinutes(5.5));
         var lives = new UI_LivesController();
         SceneLoader.Add(Kit.Screen("Lives", SortOrder.Screen + 1).Add(lives.Docked(Anchor.Top, 0, -230)));
         Game.Run(1);
         Picture("lives");
 
-        Game.Tap(lives);
-        Game.WaitFor<UI_PopUpMoreLive>();
+        UI_PopUpMoreLive.Open();
         Game.Run(1.2f);
         Picture("more-lives");
     }
