@@ -13,9 +13,16 @@ public sealed class PopUpShade : Graphic
 
     protected override void Paint(Painter painter)
     {
-        if (DimsScreen || UIPopUpManager.Existing?.IsCoveringAnother(Node) == true)
+        var area = Node.Rect.Inflated(Reach);
+        if (DimsScreen)
         {
-            painter.FillRect(Node.Rect.Inflated(Reach), DimsScreen ? Palette.Dim : Palette.Dim.WithAlpha(0.6f));
+            painter.FillRect(area, Palette.Dim);
+        }
+
+        // A pop-up opened over another dims that one deeper still, so that its heading and close button do not read as this one's.
+        if (UIPopUpManager.Existing?.IsCoveringAnother(Node) == true)
+        {
+            painter.FillRect(area, Palette.Dim);
         }
     }
 }
