@@ -152,8 +152,13 @@ public sealed partial class UIStarChest_ComboBox : Component
     {
         var bounds = compliment.Parent!.Rect;
         var half = (compliment.Require<Text>().TextSize / 2) + new Vector2(ComplimentMargin);
-        compliment.LocalPosition = Vector2.Clamp(compliment.LocalPosition, bounds.Min + half, Vector2.Max(bounds.Min + half, bounds.Max - half));
+        var at = compliment.LocalPosition;
+        compliment.LocalPosition = new(Within(at.X, bounds.X, bounds.Max.X, half.X), Within(at.Y, bounds.Y, bounds.Max.Y, half.Y));
     }
+
+    /// <summary>A centre kept half a size inside a span, or left where it is when the span is too small to hold it.</summary>
+    private static float Within(float centre, float min, float max, float half) =>
+        max - min >= 2 * half ? Math.Clamp(centre, min + half, max - half) : centre;
 
     private void FlyStars(Vector2 start)
     {
