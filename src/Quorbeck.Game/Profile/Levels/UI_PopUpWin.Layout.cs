@@ -8,6 +8,7 @@ public sealed partial class UI_PopUpWin
     private const float m_imgBlackFadeDuration = 0.4f;
     private const float m_imgBlackDelay = 0;
     private const float m_targetAlpha = 1;
+    private const float ArrowRoom = 40;
 
     private readonly float[] m_delay = [0.2f, 0.45f, 0.7f, 0.95f];
     private readonly TweenConfigFloatEndValue[] m_tweenAppear =
@@ -58,10 +59,12 @@ public sealed partial class UI_PopUpWin
             LevelKit.ModeIcon(170, out m_iconLive, out m_iconTicket).At(0, 24),
             Kit.Tag("Kept!", 34).At(Anchor.Bottom, 0, 36))).Node;
 
-    private Node MultiplierBar() => new Shape(Color.White, 56) { OutlineColor = Palette.Sun.Line, OutlineWidth = 5 }.Named("Multipliers")
-        .Sized(ZoneWidth * s_multipliers.Length + 20, 116).Add(
-            Kit.Row(0, [.. s_multipliers.Select(Zone)]).With(new Mask(48)),
-            m_transArrowUp = Kit.Icon("battle/arrow", 88).Rotated(180).At(0, -68).Node).Node;
+    // The bar keeps room below it for the arrow, which would otherwise touch the buttons.
+    private Node MultiplierBar() => new Node("Multiplier place").Sized(ZoneWidth * s_multipliers.Length + 20, 116 + ArrowRoom).Add(
+        new Shape(Color.White, 56) { OutlineColor = Palette.Sun.Line, OutlineWidth = 5 }.Named("Multipliers")
+            .Sized(ZoneWidth * s_multipliers.Length + 20, 116).Docked(Anchor.Top).Add(
+                Kit.Row(0, [.. s_multipliers.Select(Zone)]).With(new Mask(48)),
+                m_transArrowUp = Kit.Icon("battle/arrow", 88).Rotated(180).At(0, -68).Node));
 
     private static Node Zone(int multiplier)
     {

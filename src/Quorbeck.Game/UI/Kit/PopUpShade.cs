@@ -6,6 +6,8 @@ public sealed class PopUpShade : Graphic
     // Far past the screen, since a pop-up may be scaled down or moved aside while it appears.
     private const float Reach = 6000;
 
+    private const float CoveredDim = 0.9f;
+
     /// <summary>Whether it dims the screen too, for a pop-up that is opened without the shared shade.</summary>
     public bool DimsScreen { get; set; }
 
@@ -13,9 +15,17 @@ public sealed class PopUpShade : Graphic
 
     protected override void Paint(Painter painter)
     {
-        if (DimsScreen || UIPopUpManager.Existing?.IsCoveringAnother(Node) == true)
+        var area = Node.Rect.Inflated(Reach);
+        if (DimsScreen)
         {
-            painter.FillRect(Node.Rect.Inflated(Reach), DimsScreen ? Palette.Dim : Palette.Dim.WithAlpha(0.6f));
+            painter.FillRect(area, Palette.Dim);
+        }
+
+        // A pop-up opened over another dims that one deeper than the screen, so that its heading and close button,
+        // which often stand out past this one's, do not read as this one's.
+        if (UIPopUpManager.Existing?.IsCoveringAnother(Node) == true)
+        {
+            painter.FillRect(area, Palette.Dim.WithAlpha(CoveredDim));
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class UIStarChest_ComboBox
     protected override Node Layout()
     {
         var meter = Kit.Layer("StarComboMeter").Add(
-            ComboBox().Docked(Anchor.Top, 0, -168),
+            ComboBox().Docked(Anchor.Top, 0, -250),
             (_uiStarChestInfo = new UIStarChestInfo()).Docked(Anchor.TopRight, -28, -28),
             Kit.Layer("Compliments").Add([.. _compliments.Select(Compliment)]),
             _btnTest = Kit.RoundButton("star", Test, Palette.Sun).Docked(Anchor.BottomRight, -28, 28).Node,

@@ -13,6 +13,9 @@ public sealed partial class UIStarChest_ComboBox : Component
     private const string ComboFormat = "Combo {0}";
     private const float StarSize = 84;
 
+    /// <summary>How far a compliment keeps from the edges of the screen.</summary>
+    private const float ComplimentMargin = 24;
+
     /// <summary>How far apart the stars of one pickup start, at most.</summary>
     private const float StarScatter = 0.3f * StarSize;
 
@@ -138,10 +141,24 @@ public sealed partial class UIStarChest_ComboBox : Component
         var compliment = _txtCompliments[(_curCombo - 1) % _txtCompliments.Count];
         compliment.Active = true;
         compliment.WorldPosition = Node.FindAbove<Canvas>()?.WorldToUISpace(pickup) ?? pickup;
+        KeepInside(compliment);
         compliment.KillTweens();
         compliment.Scale = Vector2.Zero;
         compliment.ScaleTo(1, 0.2f, Ease.OutBack).Then().ScaleTo(0, 0.2f, Ease.InBack).Delayed(0.2f);
     }
+
+    /// <summary>Pulls a compliment in from the edges, so that one for a pickup near the side of the screen reads whole.</summary>
+    private static void KeepInside(Node compliment)
+    {
+        var bounds = compliment.Parent!.Rect;
+        var half = (compliment.Require<Text>().TextSize / 2) + new Vector2(ComplimentMargin);
+        var at = compliment.LocalPosition;
+        compliment.LocalPosition = new(Within(at.X, bounds.X, bounds.Max.X, half.X), Within(at.Y, bounds.Y, bounds.Max.Y, half.Y));
+    }
+
+    /// <summary>A centre kept half a size inside a span, or left where it is when the span is too small to hold it.</summary>
+    private static float Within(float centre, float min, float max, float half) =>
+        max - min >= 2 * half ? Math.Clamp(centre, min + half, max - half) : centre;
 
     private void FlyStars(Vector2 start)
     {

@@ -31,7 +31,8 @@ public sealed partial class BoosterRewardShowcase
             Kit.Icon("bag", 190).As(out _bag),
             Kit.Pill(Palette.Rose, 120, 64).At(0, -118).Add(_collectedTxt.Stretched(10, 0, 10, 0))));
 
-    private static Node Captioned(UIBoosterReward widget, string name) => new Node(name).Sized(192, 240).Add(
-        widget.At(0, 24),
+    // The name stands clear of the quantity badge that hangs below the tile's corner.
+    private static Node Captioned(UIBoosterReward widget, string name) => new Node(name).Sized(192, 264).Add(
+        widget.At(0, 36),
         Kit.Tag(name, 28).At(Anchor.Bottom, 0, 14));
 }
