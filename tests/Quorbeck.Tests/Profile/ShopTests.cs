@@ -83,6 +83,23 @@ public sealed class ShopTests : CoinCounterTest
     }
 
     [Fact]
+    public void ThePlusOnTheShopPageOpensItsFullListRatherThanASecondShop()
+    {
+        Game.Tap("Shop tab");
+        Game.Run(0.5f);
+        Game.TapWhenReady("plus");
+        Game.Run(0.5f);
+
+        Assert.False(Game.Has<UIPopUpShop>());
+        Assert.True(Game.Has<ShopFreeCoin>());
+
+        Game.TapWhenReady("Home tab");
+        Game.Run(0.5f);
+        Game.TapWhenReady("plus");
+        Assert.NotNull(Game.WaitFor<UIPopUpShop>());
+    }
+
+    [Fact]
     public void NotEnoughCoinsPaysOnlyForAnAdWatchedToItsEnd()
     {
         var coins = Player.Coin;

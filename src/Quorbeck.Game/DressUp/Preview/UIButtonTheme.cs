@@ -15,8 +15,17 @@ public sealed class UIButtonTheme(ThemeData themeData) : Component
             new Shape(Palette.Pearl.Lip, 28).Stretched().With(new Mask(28)).Add(new Image(Thumbnail())),
             new Shape(Color.Clear, 30) { OutlineColor = Color.White, OutlineWidth = 6 }.Stretched(-2),
             m_transSelected = new Shape(Color.Clear, 36) { OutlineColor = Palette.Rose.Lip, OutlineWidth = 9 }.Stretched(-8).Hidden().Node,
-            Kit.Title(ThemeData.Theme.ToDisplayString(), 30).Sized(164, 44).At(Anchor.Bottom, 0, 28)),
+            Kit.Title(ThemeData.Theme.ToDisplayString(), 30).Sized(164, 44).At(Anchor.Bottom, 0, 28),
+            TimeOfDay() is { } icon ? Kit.Icon(icon, 56).At(Anchor.TopRight, -30, -30) : null),
         OnClick).Node;
+
+    /// <summary>A theme's day and evening pictures share its name, so a sun or a moon tells them apart.</summary>
+    private string? TimeOfDay() => ThemeData.ThemeSprite?.Name switch
+    {
+        { } name when name.EndsWith("-evening", StringComparison.Ordinal) => "moon",
+        { } name when name.EndsWith("-day", StringComparison.Ordinal) => "sun",
+        _ => null,
+    };
 
     protected override void OnEnable()
     {

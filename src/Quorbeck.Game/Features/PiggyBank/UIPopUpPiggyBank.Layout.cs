@@ -41,7 +41,8 @@ public sealed partial class UIPopUpPiggyBank
         _tfLeft = new Node("Left end").At(-BarEnd, 40),
         _tfRight = new Node("Right end").At(BarEnd, 40),
         _tfcoin1 = new Node("Threshold").At(0, 40).Add(
-            new Shape(Color.White.WithAlpha(0.8f), 3).Sized(8, 60),
+            // A stem from the bar down to its mark, which keeps clear of the count in the middle of the bar.
+            new Shape(Palette.Mint.Lip, 3).Sized(8, 26).At(0, -50),
             Mark(out _txtCoin1, Palette.Mint).At(0, -88)),
         m_txtQuantityCoin = Kit.Title("", 46, Palette.Sun).At(0, 40),
         Kit.Icon("coins", 112).At(-BarWidth / 2 - 6, 44),

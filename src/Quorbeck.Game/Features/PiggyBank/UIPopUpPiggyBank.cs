@@ -114,7 +114,12 @@ public sealed partial class UIPopUpPiggyBank : UIPopupTween
         if (Profile.PiggyBankCoin >= PiggyBankConfigSO.Instance.PiggyBankCur.coinStartCanBuy)
         {
             ShopPackItem.ShowPurchasesUnavailable();
+            return;
         }
+
+        // Too few coins to break it yet: the mark of the coins it wants nods, so that the tap is not met by nothing.
+        _tfcoin1.KillTweens();
+        _tfcoin1.Scaled(1).PunchScale(0.25f, 0.4f);
     }
 
     private void OnInfoButton()

@@ -6,6 +6,12 @@ public sealed class UIShopPage : UIPopupHome
     private readonly ShopManager _shop = new();
     private Tween? _leaving;
 
+    /// <summary>The shop page, while the home pager shows it.</summary>
+    public static UIShopPage? Shown => UIPageNavigator.Instance?.CurrentScreen?.Get<UIShopPage>();
+
+    /// <summary>Opens the full list, free coins and all.</summary>
+    public void ShowFullPack() => _shop.ShowFullPack();
+
     // The pager also stops and restarts the page on show after every touch, which is no new visit.
     public override void StartPopUp()
     {

@@ -25,6 +25,9 @@ public sealed partial class UIPageNavigator(params (IElement Page, UIBottomNavBu
     /// <summary>The page that is shown; -1 before the first snap.</summary>
     public int CurrentPage { get; private set; } = -1;
 
+    /// <summary>The page that is shown, if any.</summary>
+    public Node? CurrentScreen => CurrentPage >= 0 ? _screens[CurrentPage] : null;
+
     private int LastPage => _screens.Length - 1;
 
     private bool IsSnapping => _snap is { IsActive: true };

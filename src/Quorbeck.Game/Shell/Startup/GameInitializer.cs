@@ -15,7 +15,7 @@ public sealed partial class GameInitializer : Component
     public void UpdateLoadingPercent(float percent)
     {
         m_currentLoadingPercent = percent;
-        m_loadingBar.GlideTo(percent, LoadingBar.Percent(percent));
+        m_loadingBar.GlideTo(percent);
     }
 
     public void AddLoadingPercent(float percent) => UpdateLoadingPercent(m_currentLoadingPercent + percent);

@@ -23,10 +23,11 @@ public sealed class LoadingBar : Component
         return this;
     }
 
-    public void GlideTo(float share, string caption)
+    /// <summary>Fills to a share, with a caption of the lead and the per cent that counts along with the fill.</summary>
+    public void GlideTo(float share, string lead = "")
     {
-        Show(_fill.FillAmount, caption);
-        _fill.FillTo(share, GlideSeconds);
+        Show(_fill.FillAmount, lead + Percent(_fill.FillAmount));
+        _fill.FillTo(share, GlideSeconds).OnUpdate(() => _label.Value = lead + Percent(_fill.FillAmount));
     }
 
     protected override Node Layout() => new Node(nameof(LoadingBar)).Sized(Width, Height).At(Anchor.Bottom, 0, 270).Add(

@@ -145,7 +145,7 @@ public sealed partial class ScreenTransition : MonoSingletonPersistent<ScreenTra
         FadeOutCompleted = true;
     }
 
-    private void UpdateLoadingPercent(float percent) => m_loadingBar.GlideTo(percent, $"Loading... {LoadingBar.Percent(percent)}");
+    private void UpdateLoadingPercent(float percent) => m_loadingBar.GlideTo(percent, "Loading... ");
 
     private void SetRandomCharacterSprite()
     {

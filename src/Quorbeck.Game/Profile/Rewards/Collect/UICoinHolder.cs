@@ -27,6 +27,13 @@ public sealed partial class UICoinHolder : Component
     /// <summary>Either path of the shop opens the one shop of the scene.</summary>
     internal static void OpenShop(string path)
     {
+        // On the shop page of the home pager the shop is already open, and a second one over it would hide the first.
+        if (UIShopPage.Shown is { } page)
+        {
+            page.ShowFullPack();
+            return;
+        }
+
         SoundManager.Instance.PlayButtonSound();
         GameManager.Instance.OnTriggerVibration();
         UIPopUpManager.Instance.CreatePopUp(path, hasBlackBG: false);
