@@ -5,12 +5,13 @@ public sealed class Slot
 {
     private readonly Skeleton _skeleton;
     private readonly Bone _bone;
+    private readonly string[] _swaps;
     private string? _attachmentName;
     private Sharpness _sharpness;
 
-    internal Slot(SlotData data, Skeleton skeleton, Bone bone)
+    internal Slot(SlotData data, Skeleton skeleton, Bone bone, string[] swaps)
     {
-        (Data, _skeleton, _bone) = (data, skeleton, bone);
+        (Data, _skeleton, _bone, _swaps) = (data, skeleton, bone, swaps);
         Rest();
     }
 
@@ -34,9 +35,20 @@ public sealed class Slot
 
     internal void Paint(Painter painter, in Matrix3x2 placement, Color tint)
     {
-        if (Attachment is { } sprite)
+        if (Attachment is not { } sprite)
         {
-            painter.DrawPart(sprite, Transform * placement, Color * tint.WithAlpha(tint.A * Alpha), ref _sharpness);
+            return;
+        }
+
+        painter.DrawPart(sprite, Transform * placement, Color * tint.WithAlpha(tint.A * Alpha), ref _sharpness);
+
+        // What an animation swaps in, such as closed eyes, is made ahead, or its first showing would make it on the spot.
+        foreach (var name in _swaps)
+        {
+            if (_skeleton.FindAttachment(name) is { IsRasterised: false } swap)
+            {
+                painter.PreparePart(swap, Transform * placement);
+            }
         }
     }
 }

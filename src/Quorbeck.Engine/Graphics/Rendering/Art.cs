@@ -6,14 +6,12 @@ using SkiaSharp;
 namespace Quorbeck.Engine.Graphics;
 
 /// <summary>The cache of rasterised sprites. It fills off the main thread and drops what was used least lately.</summary>
-public static class Art
+public static partial class Art
 {
     private const float CoarsestInMotion = 0.8f;
     private const int MostPixelsInFrame = 400_000;
 
     private static readonly TimeSpan s_frameAllowance = TimeSpan.FromMilliseconds(8);
-    private static readonly TaskFactory s_workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
 
     private static readonly ConcurrentQueue<(Sprite Sprite, Raster? Raster)> s_finished = [];
     private static readonly List<(Sprite Sprite, Raster Raster)> s_kept = [];
@@ -46,8 +44,6 @@ public static class Art
             });
         }
     }
-
-    internal static Task Run(Action work) => s_workers.StartNew(work);
 
     internal static void BeginFrame()
     {
@@ -125,8 +121,6 @@ public static class Art
             Order(sprite, density);
         }
     }
-
-    private static void Order(Sprite sprite, Vector2 density) => Run(() => s_finished.Enqueue((sprite, Make(sprite, density))));
 
     private static Raster? Make(Sprite sprite, Vector2 density)
     {

@@ -44,13 +44,21 @@ public sealed partial class Painter
             return;
         }
 
-        // Drawing off the pixel grid blurs, which a finer raster makes up for where pixels are large.
-        var needed = Density.X * scale;
-        var density = new Vector2(MathF.Max(needed, MathF.Min(1, needed * 1.5f)));
+        var density = PartDensity(scale);
         var isAtRest = sharpness.HasSettledAt(density);
         if ((WaitsForArt || !sprite.IsRasterised ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity)) is { } raster)
         {
             DrawRaster(raster, placement, tint, mayAlign: false);
+        }
+    }
+
+    /// <summary>Orders, off the main thread, the raster that drawing a part with this placement would need.</summary>
+    internal void PreparePart(Sprite sprite, in Matrix3x2 placement)
+    {
+        var scale = new Vector2(placement.M11, placement.M12).Length();
+        if (!WaitsForArt && scale > 0)
+        {
+            Art.Prepare(sprite, PartDensity(scale));
         }
     }
 
@@ -133,6 +141,13 @@ public sealed partial class Painter
         _shapePaint.BlendMode = SKBlendMode.DstOut;
         FillRect(rect, Color.White, MathF.Max(radius, 0.01f));
         _shapePaint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    // Drawing off the pixel grid blurs, which a finer raster makes up for where pixels are large.
+    private Vector2 PartDensity(float scale)
+    {
+        var needed = Density.X * scale;
+        return new Vector2(MathF.Max(needed, MathF.Min(1, needed * 1.5f)));
     }
 
     private Raster? FindRaster(Sprite sprite, Rect rect, Vector2 scale, Color tint, ref Sharpness sharpness, out bool isAtRest)
