@@ -33,14 +33,16 @@ public sealed class Slot
 
     internal void Rest() => (_attachmentName, Alpha) = (Data.Hidden ? null : Data.Id, 1);
 
+    /// <summary>The raster that painting the slot now would have to make on the spot, if any.</summary>
+    internal (Sprite Sprite, Vector2 Density)? RasterToMake(Painter painter, in Matrix3x2 placement) =>
+        Attachment is { } sprite && painter.DensityToMake(sprite, Transform * placement) is { } density ? (sprite, density) : null;
+
     internal void Paint(Painter painter, in Matrix3x2 placement, Color tint)
     {
-        if (Attachment is not { } sprite)
+        if (Attachment is { } sprite)
         {
-            return;
+            painter.DrawPart(sprite, Transform * placement, Color * tint.WithAlpha(tint.A * Alpha), ref _sharpness);
         }
-
-        painter.DrawPart(sprite, Transform * placement, Color * tint.WithAlpha(tint.A * Alpha), ref _sharpness);
 
         // What an animation swaps in, such as closed eyes, is made ahead, or its first showing would make it on the spot.
         foreach (var name in _swaps)

@@ -45,6 +45,22 @@ public static partial class Art
         }
     }
 
+    /// <summary>
+    /// Orders rasters of sprites, at their natural size on the screen, that are soon to be drawn for the first time: a
+    /// raster that is there when a sprite first shows need not be made during that frame.
+    /// </summary>
+    public static void WarmRasters(IEnumerable<Sprite> sprites)
+    {
+        if (IsPreloading)
+        {
+            var density = new Vector2(Screen.WorldToPixels(new Vector2(Screen.Width, Screen.Height)).M11);
+            foreach (var sprite in sprites.Where(sprite => !sprite.IsRasterised))
+            {
+                Prepare(sprite, density);
+            }
+        }
+    }
+
     internal static void BeginFrame()
     {
         while (s_finished.TryDequeue(out var done))
@@ -94,6 +110,17 @@ public static partial class Art
         var raster = sprite.Rasters.Nearest(density) is { } near && Raster.AreAlike(near.Density, density) ? near : Keep(sprite, Make(sprite, density));
         raster?.LastUsed = s_frame;
         return raster;
+    }
+
+    /// <summary>Makes rasters of exactly these densities now, side by side on several threads.</summary>
+    internal static void DemandAll(List<(Sprite Sprite, Vector2 Density)> wanted)
+    {
+        var made = new Raster?[wanted.Count];
+        Parallel.For(0, wanted.Count, i => made[i] = Make(wanted[i].Sprite, wanted[i].Density));
+        for (var i = 0; i < made.Length; i++)
+        {
+            Keep(wanted[i].Sprite, made[i]);
+        }
     }
 
     /// <summary>Orders a raster of exactly this density, unless there is one.</summary>

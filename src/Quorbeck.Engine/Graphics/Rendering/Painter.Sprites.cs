@@ -52,6 +52,19 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>The density of the raster that drawing a part with this placement would have to make on the spot, if any.</summary>
+    internal Vector2? DensityToMake(Sprite sprite, in Matrix3x2 placement)
+    {
+        var scale = new Vector2(placement.M11, placement.M12).Length();
+        if (IsRehearsal || (!WaitsForArt && sprite.IsRasterised) || scale == 0 || !IsVisible(sprite.Frame.Transformed(placement)))
+        {
+            return null;
+        }
+
+        var density = PartDensity(scale);
+        return sprite.Rasters.Nearest(density) is { } near && Raster.AreAlike(near.Density, density) ? null : density;
+    }
+
     /// <summary>Orders, off the main thread, the raster that drawing a part with this placement would need.</summary>
     internal void PreparePart(Sprite sprite, in Matrix3x2 placement)
     {
@@ -123,6 +136,13 @@ public sealed partial class Painter
                     canvas.DrawImage(image, 0, 0, sampling, paint);
                     canvas.Restore();
                 }
+            }
+
+            // A pop-up's frame stretches its middle, which is a way of its own.
+            foreach (var filter in new[] { null, tint })
+            {
+                (paint.ColorFilter, paint.Color, paint.IsAntialias) = (filter, SKColors.White, false);
+                canvas.DrawImageNinePatch(image, new SKRectI(side / 4, side / 4, side * 3 / 4, side * 3 / 4), SKRect.Create(side, side / 2), SKFilterMode.Linear, paint);
             }
         }
     }
