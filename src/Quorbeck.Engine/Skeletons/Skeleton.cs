@@ -14,7 +14,7 @@ public sealed class Skeleton
             Bones[index] = new Bone(bone, Bones.ElementAtOrDefault(data.Rig.BoneIndex(bone.Parent)));
         }
 
-        _slots = [.. data.Rig.Slots.Select(slot => new Slot(slot, this, Bones[data.Rig.BoneIndex(slot.Bone)]))];
+        _slots = [.. data.Rig.Slots.Select((slot, index) => new Slot(slot, this, Bones[data.Rig.BoneIndex(slot.Bone)], data.SwapsBySlot[index]))];
     }
 
     public SkeletonData Data { get; }

@@ -33,9 +33,31 @@ public sealed class SkeletonAnimation(SkeletonData data) : Graphic
         var frame = Skeleton.Data.Frame;
         var scale = Node.Rect.Fit(frame.Size).Height / frame.Height;
         var placement = Matrix3x2.CreateTranslation(-frame.Center) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Node.Rect.Center);
+        MakeMissingParts(painter, placement);
         for (var i = 0; i < Skeleton.Slots.Count; i++)
         {
             Skeleton.Slots[i].Paint(painter, placement, Color);
+        }
+    }
+
+    /// <summary>
+    /// Makes together the parts that would otherwise be made one after another on the spot, as when a new outfit or a
+    /// photo first shows.
+    /// </summary>
+    private void MakeMissingParts(Painter painter, in Matrix3x2 placement)
+    {
+        List<(Sprite Sprite, Vector2 Density)>? missing = null;
+        for (var i = 0; i < Skeleton.Slots.Count; i++)
+        {
+            if (Skeleton.Slots[i].RasterToMake(painter, placement) is { } part && !(missing?.Contains(part) ?? false))
+            {
+                (missing ??= []).Add(part);
+            }
+        }
+
+        if (missing is { Count: > 1 })
+        {
+            Art.DemandAll(missing);
         }
     }
 }

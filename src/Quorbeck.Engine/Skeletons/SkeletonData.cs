@@ -15,6 +15,7 @@ public sealed record SkeletonData
         Frame = Sprite.Load(rig.Art[0]).Frame;
         DefaultSkin = Skin.FromDrawings("default", rig.Art);
         _animations = rig.Animations.ToDictionary(pair => pair.Key, pair => new Animation(pair.Key, pair.Value, rig));
+        SwapsBySlot = [.. rig.Slots.Select(slot => Swaps(rig, slot))];
     }
 
     public Rig Rig { get; }
@@ -29,6 +30,15 @@ public sealed record SkeletonData
     /// <summary>The skeleton whose <see cref="Skeletons.Rig"/> is at a content path such as "wardrobe/rig".</summary>
     public static SkeletonData Load(string path) => s_loaded.GetOrAdd(path, static path => new(Content.ReadJson<Rig>(path + ".json")));
 
+    /// <summary>For each slot, the attachments other than its resting one that some animation shows in it.</summary>
+    internal string[][] SwapsBySlot { get; }
+
     public Animation GetAnimation(string name) =>
         _animations.GetValueOrDefault(name) ?? throw new ArgumentException($"The skeleton has no animation \"{name}\".", nameof(name));
+
+    private static string[] Swaps(Rig rig, SlotData slot) =>
+    [
+        .. rig.Animations.Values.SelectMany(animation => animation.Slots.GetValueOrDefault(slot.Id)?.Show ?? [])
+            .Select(key => key.Name).OfType<string>().Where(name => slot.Hidden || name != slot.Id).Distinct(),
+    ];
 }

@@ -5,12 +5,13 @@ public sealed class Slot
 {
     private readonly Skeleton _skeleton;
     private readonly Bone _bone;
+    private readonly string[] _swaps;
     private string? _attachmentName;
     private Sharpness _sharpness;
 
-    internal Slot(SlotData data, Skeleton skeleton, Bone bone)
+    internal Slot(SlotData data, Skeleton skeleton, Bone bone, string[] swaps)
     {
-        (Data, _skeleton, _bone) = (data, skeleton, bone);
+        (Data, _skeleton, _bone, _swaps) = (data, skeleton, bone, swaps);
         Rest();
     }
 
@@ -32,11 +33,24 @@ public sealed class Slot
 
     internal void Rest() => (_attachmentName, Alpha) = (Data.Hidden ? null : Data.Id, 1);
 
+    /// <summary>The raster that painting the slot now would have to make on the spot, if any.</summary>
+    internal (Sprite Sprite, Vector2 Density)? RasterToMake(Painter painter, in Matrix3x2 placement) =>
+        Attachment is { } sprite && painter.DensityToMake(sprite, Transform * placement) is { } density ? (sprite, density) : null;
+
     internal void Paint(Painter painter, in Matrix3x2 placement, Color tint)
     {
         if (Attachment is { } sprite)
         {
             painter.DrawPart(sprite, Transform * placement, Color * tint.WithAlpha(tint.A * Alpha), ref _sharpness);
+        }
+
+        // What an animation swaps in, such as closed eyes, is made ahead, or its first showing would make it on the spot.
+        foreach (var name in _swaps)
+        {
+            if (_skeleton.FindAttachment(name) is { IsRasterised: false } swap)
+            {
+                painter.PreparePart(swap, Transform * placement);
+            }
         }
     }
 }

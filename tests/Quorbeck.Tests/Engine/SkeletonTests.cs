@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorbeck.Tests.Engine;
 
 public sealed class SkeletonTests : UITest
@@ -22,6 +24,8 @@ public sealed class SkeletonTests : UITest
     }
 
     private Slot Lid => _chest.Skeleton.FindSlot("lid")!;
+
+    private string Shown() => string.Join(' ', _chest.Skeleton.Slots.Select(slot => slot.Attachment?.Name.Split('#')[1]).OfType<string>());
 
     [Fact]
     public void QueuedAnimationsWaitForTheEndOfALoopAndForTheirDelay()
@@ -62,8 +66,6 @@ public sealed class SkeletonTests : UITest
     [Fact]
     public void KeysSwapAttachmentsUntilTheTrackIsCleared()
     {
-        string Shown() => string.Join(' ', _chest.Skeleton.Slots.Select(slot => slot.Attachment?.Name.Split('#')[1]).OfType<string>());
-
         _chest.State.SetAnimation(1, "open", loop: false);
         Game.Run(0.4f);
         Assert.Equal("body lid", Shown());
@@ -71,6 +73,31 @@ public sealed class SkeletonTests : UITest
         Assert.Equal("body lid-open treasure", Shown());
         _chest.State.ClearTracks();
         Game.Step();
+        Assert.Equal("body lid", Shown());
+    }
+
+    [Fact]
+    public void WhatKeysSwapInIsRasterisedWhileTheRestPoseShows()
+    {
+        var swappedIn = new[] { "lid-open", "treasure" }.Select(name => _chest.Skeleton.FindAttachment(name)!).ToList();
+        using var window = Renderer.OnCpu();
+        var (width, height) = (Screen.Width, Screen.Height);
+        var pixels = Marshal.AllocHGlobal(width * height * 4);
+        try
+        {
+            for (var frame = 0; frame < 500 && !swappedIn.TrueForAll(sprite => sprite.IsRasterised); frame++)
+            {
+                window.DrawToPixels(pixels, width, height, width * 4);
+                Game.Step();
+                Thread.Sleep(5);
+            }
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+
+        Assert.All(swappedIn, sprite => Assert.True(sprite.IsRasterised, sprite.Name));
         Assert.Equal("body lid", Shown());
     }
 

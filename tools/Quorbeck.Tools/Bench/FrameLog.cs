@@ -4,7 +4,8 @@ namespace Quorbeck.Tools;
 
 /// <summary>
 /// The frames of one run: how long each took, what it allocated on the main thread, the stretch of play it belonged to and
-/// the tap it followed. Recording allocates nothing, so that it does not count against the game.
+/// the tap it followed. Recording allocates nothing, so that it does not count against the game. A frame belongs to a
+/// stretch only when the stretch had begun before it, so that the script's own turn at its border does not count either.
 /// </summary>
 internal sealed class FrameLog
 {
@@ -18,6 +19,7 @@ internal sealed class FrameLog
     private readonly List<string> _taps = [];
     private long _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     private long _tappedAt = long.MinValue;
+    private string _phaseBefore = "";
 
     /// <summary>The stretch of play that the next frames belong to.</summary>
     public string Phase { get; set; } = "";
@@ -29,8 +31,10 @@ internal sealed class FrameLog
         var tap = now - _tappedAt < s_tapWindow ? _taps.Count - 1 : NoTap;
         if (_frames.Count < Capacity)
         {
-            _frames.Add(new Frame(Phase, took.TotalMilliseconds, allocated - _allocatedBefore, tap));
+            _frames.Add(new Frame(Phase == _phaseBefore ? Phase : "", took.TotalMilliseconds, allocated - _allocatedBefore, tap));
         }
+
+        _phaseBefore = Phase;
 
         _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }

@@ -6,14 +6,12 @@ using SkiaSharp;
 namespace Quorbeck.Engine.Graphics;
 
 /// <summary>The cache of rasterised sprites. It fills off the main thread and drops what was used least lately.</summary>
-public static class Art
+public static partial class Art
 {
     private const float CoarsestInMotion = 0.8f;
     private const int MostPixelsInFrame = 400_000;
 
     private static readonly TimeSpan s_frameAllowance = TimeSpan.FromMilliseconds(8);
-    private static readonly TaskFactory s_workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
 
     private static readonly ConcurrentQueue<(Sprite Sprite, Raster? Raster)> s_finished = [];
     private static readonly List<(Sprite Sprite, Raster Raster)> s_kept = [];
@@ -47,7 +45,21 @@ public static class Art
         }
     }
 
-    internal static Task Run(Action work) => s_workers.StartNew(work);
+    /// <summary>
+    /// Orders rasters of sprites, at their natural size on the screen, that are soon to be drawn for the first time: a
+    /// raster that is there when a sprite first shows need not be made during that frame.
+    /// </summary>
+    public static void WarmRasters(IEnumerable<Sprite> sprites)
+    {
+        if (IsPreloading)
+        {
+            var density = new Vector2(Screen.WorldToPixels(new Vector2(Screen.Width, Screen.Height)).M11);
+            foreach (var sprite in sprites.Where(sprite => !sprite.IsRasterised))
+            {
+                Prepare(sprite, density);
+            }
+        }
+    }
 
     internal static void BeginFrame()
     {
@@ -100,6 +112,17 @@ public static class Art
         return raster;
     }
 
+    /// <summary>Makes rasters of exactly these densities now, side by side on several threads.</summary>
+    internal static void DemandAll(List<(Sprite Sprite, Vector2 Density)> wanted)
+    {
+        var made = new Raster?[wanted.Count];
+        Parallel.For(0, wanted.Count, i => made[i] = Make(wanted[i].Sprite, wanted[i].Density));
+        for (var i = 0; i < made.Length; i++)
+        {
+            Keep(wanted[i].Sprite, made[i]);
+        }
+    }
+
     /// <summary>Orders a raster of exactly this density, unless there is one.</summary>
     internal static void Prepare(Sprite sprite, Vector2 density)
     {
@@ -125,8 +148,6 @@ public static class Art
             Order(sprite, density);
         }
     }
-
-    private static void Order(Sprite sprite, Vector2 density) => Run(() => s_finished.Enqueue((sprite, Make(sprite, density))));
 
     private static Raster? Make(Sprite sprite, Vector2 density)
     {

@@ -44,13 +44,34 @@ public sealed partial class Painter
             return;
         }
 
-        // Drawing off the pixel grid blurs, which a finer raster makes up for where pixels are large.
-        var needed = Density.X * scale;
-        var density = new Vector2(MathF.Max(needed, MathF.Min(1, needed * 1.5f)));
+        var density = PartDensity(scale);
         var isAtRest = sharpness.HasSettledAt(density);
         if ((WaitsForArt || !sprite.IsRasterised ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity)) is { } raster)
         {
             DrawRaster(raster, placement, tint, mayAlign: false);
+        }
+    }
+
+    /// <summary>The density of the raster that drawing a part with this placement would have to make on the spot, if any.</summary>
+    internal Vector2? DensityToMake(Sprite sprite, in Matrix3x2 placement)
+    {
+        var scale = new Vector2(placement.M11, placement.M12).Length();
+        if (IsRehearsal || (!WaitsForArt && sprite.IsRasterised) || scale == 0 || !IsVisible(sprite.Frame.Transformed(placement)))
+        {
+            return null;
+        }
+
+        var density = PartDensity(scale);
+        return sprite.Rasters.Nearest(density) is { } near && Raster.AreAlike(near.Density, density) ? null : density;
+    }
+
+    /// <summary>Orders, off the main thread, the raster that drawing a part with this placement would need.</summary>
+    internal void PreparePart(Sprite sprite, in Matrix3x2 placement)
+    {
+        var scale = new Vector2(placement.M11, placement.M12).Length();
+        if (!WaitsForArt && scale > 0)
+        {
+            Art.Prepare(sprite, PartDensity(scale));
         }
     }
 
@@ -116,6 +137,13 @@ public sealed partial class Painter
                     canvas.Restore();
                 }
             }
+
+            // A pop-up's frame stretches its middle, which is a way of its own.
+            foreach (var filter in new[] { null, tint })
+            {
+                (paint.ColorFilter, paint.Color, paint.IsAntialias) = (filter, SKColors.White, false);
+                canvas.DrawImageNinePatch(image, new SKRectI(side / 4, side / 4, side * 3 / 4, side * 3 / 4), SKRect.Create(side, side / 2), SKFilterMode.Linear, paint);
+            }
         }
     }
 
@@ -133,6 +161,13 @@ public sealed partial class Painter
         _shapePaint.BlendMode = SKBlendMode.DstOut;
         FillRect(rect, Color.White, MathF.Max(radius, 0.01f));
         _shapePaint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    // Drawing off the pixel grid blurs, which a finer raster makes up for where pixels are large.
+    private Vector2 PartDensity(float scale)
+    {
+        var needed = Density.X * scale;
+        return new Vector2(MathF.Max(needed, MathF.Min(1, needed * 1.5f)));
     }
 
     private Raster? FindRaster(Sprite sprite, Rect rect, Vector2 scale, Color tint, ref Sharpness sharpness, out bool isAtRest)

@@ -8,20 +8,26 @@ public struct Sharpness
 {
     private const int FramesToSettle = 6;
 
+    // A tenth of a second, as six frames take at sixty a second. Counting frames alone, a window that is not held to the
+    // display's rate would take the slow turn of an animation for a rest, and rasterise it over and over.
+    private const double SecondsToSettle = 0.095;
+
     private Vector2 _density;
     private int _steadyFrames;
+    private double _steadySince;
 
     internal bool HasSettledAt(Vector2 density)
     {
+        var now = Runtime.CurrentOrNull?.Time.Real ?? 0;
         if (Raster.AreAlike(density, _density))
         {
             _steadyFrames = Math.Min(FramesToSettle, _steadyFrames + 1);
         }
         else
         {
-            (_density, _steadyFrames) = (density, 0);
+            (_density, _steadyFrames, _steadySince) = (density, 0, now);
         }
 
-        return _steadyFrames == FramesToSettle;
+        return _steadyFrames == FramesToSettle && now - _steadySince >= SecondsToSettle;
     }
 }

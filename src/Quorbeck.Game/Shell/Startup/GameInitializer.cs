@@ -29,6 +29,7 @@ public sealed partial class GameInitializer : Component
         ScreenTransition.Instance.TransitionFromSplashAsync(async () => await Wait.Until(() => allowChangeNextScene));
         LiftVeil().Forget();
         Art.Warm(InterfaceArt.All());
+        Art.WarmRasters([Sprite.Load(Kit.PanelArt)]);
         UpdateLoadingPercent(0.15f);
         GameManager.Instance.InitializeBasic();
         ProfileManager.Instance.Initialize();

@@ -26,7 +26,7 @@ public static partial class Kit
     }
 
     /// <summary>The pink frame with its cream, stitched inside. It keeps the pointer from what is behind it.</summary>
-    public static Image Panel() => new("ui/kit/panel") { Slices = new(112), SliceScale = 1, IsRaycastTarget = true };
+    public static Image Panel() => new(PanelArt) { Slices = new(112), SliceScale = 1, IsRaycastTarget = true };
 
     /// <summary>A soft tile in a tone, for a prize, a row of a list or a group of settings.</summary>
     public static Shape Card(Tone tone, float width, float height, float radius = 32) =>

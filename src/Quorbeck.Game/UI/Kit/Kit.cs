@@ -9,6 +9,9 @@ public static partial class Kit
     public static IEnumerable<Sprite> Art =>
         from path in new[] { CandyButton.PillArt, CandyButton.DiscArt, Heading.RibbonArt } from tone in Palette.Tones select tone.Dye(path);
 
+    /// <summary>The frame of every pop-up, the costliest of the kit's drawings to rasterise.</summary>
+    public const string PanelArt = "ui/kit/panel";
+
     /// <summary>A whole-screen layer of interface.</summary>
     public static Node Screen(string name, int sortOrder = SortOrder.Screen) => new Node(name).With(new Canvas(sortOrder), new CanvasAutoScaler());
 
