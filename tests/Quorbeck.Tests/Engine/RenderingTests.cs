@@ -59,7 +59,10 @@ public sealed class RenderingTests : UITest
     [Fact]
     public void ACoarseRasterThatAFinerOneStandsInForIsLetGoButAFinerOrUnshownOneStays()
     {
-        var image = new Image("ui/icons/heart").Sized(400).Scaled(0.25f);
+        // A sprite of this test's own, as other tests leave rasters of the shared drawings behind.
+        using var pixels = new Texture(200, 200);
+        pixels.Bytes.Fill(255);
+        var image = new Image(Sprite.FromTexture(pixels)).Sized(400).Scaled(0.25f);
         Show(image);
         var rasters = image.Sprite!.Rasters.All;
         Game.Picture().Dispose();

@@ -170,13 +170,15 @@ public static class Art
     /// </summary>
     private static void Sweep()
     {
-        if (Time.Real < s_nextSweep)
+        // The clock starts again with each game that the process runs.
+        var now = Time.Real;
+        if (now < s_nextSweep && now >= s_nextSweep - SweepSeconds)
         {
             return;
         }
 
         var unusedSince = s_frameOfLastSweep;
-        (s_nextSweep, s_frameOfLastSweep) = (Time.Real + SweepSeconds, s_frame);
+        (s_nextSweep, s_frameOfLastSweep) = (now + SweepSeconds, s_frame);
         for (var i = s_kept.Count - 1; i >= 0; i--)
         {
             var (sprite, raster) = s_kept[i];
