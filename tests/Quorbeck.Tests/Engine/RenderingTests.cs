@@ -57,6 +57,37 @@ public sealed class RenderingTests : UITest
     }
 
     [Fact]
+    public void ACoarseRasterThatAFinerOneStandsInForIsLetGoButAFinerOrUnshownOneStays()
+    {
+        // A sprite of this test's own, as other tests leave rasters of the shared drawings behind.
+        using var pixels = new Texture(200, 200);
+        pixels.Bytes.Fill(255);
+        var image = new Image(Sprite.FromTexture(pixels)).Sized(400).Scaled(0.25f);
+        Show(image);
+        var rasters = image.Sprite!.Rasters.All;
+        Game.Picture().Dispose();
+        var small = rasters.Single();
+
+        image.Scaled(1);
+        ShowFor(2.5f);
+        var large = Assert.Single(rasters);
+        Assert.True(large.Width > small.Width * 3);
+
+        // Shown small again, the large raster is finer and stays; a raster ordered for a later capture stays unshown.
+        image.Scaled(0.25f);
+        Game.Picture().Dispose();
+        Art.Prepare(image.Sprite, rasters[^1].Density / 2);
+        Game.WaitInRealTime(() =>
+        {
+            Game.Picture().Dispose();
+            return rasters.Count == 3;
+        });
+        ShowFor(2.5f);
+        Assert.Equal(3, rasters.Count);
+        Assert.Contains(large, rasters);
+    }
+
+    [Fact]
     public void AScreenAtRestAllocatesNothing()
     {
         var icon = new Image("ui/icons/coin");
@@ -69,5 +100,15 @@ public sealed class RenderingTests : UITest
         Game.Run(1);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Plays for a while, drawing the screen four times a second.</summary>
+    private void ShowFor(float seconds)
+    {
+        for (var shown = 0f; shown < seconds; shown += 0.25f)
+        {
+            Game.Run(0.25f);
+            Game.Picture().Dispose();
+        }
     }
 }

@@ -10,16 +10,19 @@ public static partial class Art
 {
     private const float CoarsestInMotion = 0.8f;
     private const int MostPixelsInFrame = 400_000;
+    private const float SweepSeconds = 1;
 
     private static readonly TimeSpan s_frameAllowance = TimeSpan.FromMilliseconds(8);
 
     private static readonly ConcurrentQueue<(Sprite Sprite, Raster? Raster)> s_finished = [];
     private static readonly List<(Sprite Sprite, Raster Raster)> s_kept = [];
     private static long s_frame;
+    private static long s_frameOfLastSweep;
+    private static float s_nextSweep;
     private static TimeSpan s_spentInFrame;
 
     /// <summary>How many bytes of pixels the cache may hold beyond what the current frame shows.</summary>
-    public static long Budget { get; set; } = 72L << 20;
+    public static long Budget { get; set; } = 48L << 20;
 
     public static long Bytes { get; private set; }
 
@@ -69,6 +72,7 @@ public static partial class Art
             Keep(done.Sprite, done.Raster);
         }
 
+        Sweep();
         Trim();
         (s_frame, s_spentInFrame, IsAwaited) = (s_frame + 1, TimeSpan.Zero, false);
     }
@@ -100,7 +104,7 @@ public static partial class Art
         }
 
         IsAwaited |= raster is null;
-        raster?.LastUsed = s_frame;
+        raster?.Show(s_frame);
         return raster;
     }
 
@@ -108,7 +112,7 @@ public static partial class Art
     internal static Raster? Demand(Sprite sprite, Vector2 density)
     {
         var raster = sprite.Rasters.Nearest(density) is { } near && Raster.AreAlike(near.Density, density) ? near : Keep(sprite, Make(sprite, density));
-        raster?.LastUsed = s_frame;
+        raster?.Show(s_frame);
         return raster;
     }
 
@@ -180,6 +184,54 @@ public static partial class Art
         return raster;
     }
 
+    /// <summary>
+    /// Lets go of the rasters that a finer one of the same sprite has stood in for since the last sweep: a sprite that
+    /// grew, or was made coarse while it moved, shows no sharper for keeping them. One made ahead of a capture and not
+    /// yet shown stays.
+    /// </summary>
+    private static void Sweep()
+    {
+        // The clock starts again with each game that the process runs.
+        var now = Time.Real;
+        if (now < s_nextSweep && now >= s_nextSweep - SweepSeconds)
+        {
+            return;
+        }
+
+        var unusedSince = s_frameOfLastSweep;
+        (s_nextSweep, s_frameOfLastSweep) = (now + SweepSeconds, s_frame);
+        for (var i = s_kept.Count - 1; i >= 0; i--)
+        {
+            var (sprite, raster) = s_kept[i];
+            if (raster.WasShown && raster.LastUsed < unusedSince && HasFinerInUse(sprite.Rasters, raster))
+            {
+                s_kept[i] = s_kept[^1];
+                s_kept.RemoveAt(s_kept.Count - 1);
+                Drop(sprite, raster);
+            }
+        }
+    }
+
+    private static bool HasFinerInUse(RasterSet rasters, Raster raster)
+    {
+        foreach (var other in rasters.All)
+        {
+            if (other != raster && other.LastUsed > raster.LastUsed && other.Width >= raster.Width && other.Height >= raster.Height)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void Drop(Sprite sprite, Raster raster)
+    {
+        sprite.Rasters.All.Remove(raster);
+        Bytes -= raster.Bytes;
+        raster.Image.Dispose();
+    }
+
     private static void Trim()
     {
         if (Bytes <= Budget)
@@ -191,9 +243,7 @@ public static partial class Art
         while (Bytes > Budget * 7 / 8 && s_kept is [.., var (sprite, raster)] && raster.LastUsed < s_frame)
         {
             s_kept.RemoveAt(s_kept.Count - 1);
-            sprite.Rasters.All.Remove(raster);
-            Bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            Drop(sprite, raster);
         }
     }
 }

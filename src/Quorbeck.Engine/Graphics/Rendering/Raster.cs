@@ -23,7 +23,13 @@ internal sealed class Raster(SKImage image, Rect area, Vector2 density, bool isO
 
     public long Bytes => 4L * Width * Height;
 
+    /// <summary>The last frame that showed the raster, or that it was made in.</summary>
     public long LastUsed { get; set; }
+
+    /// <summary>Whether a frame or a capture has shown the raster, as one made ahead of need has yet to be.</summary>
+    public bool WasShown { get; private set; }
+
+    public void Show(long frame) => (LastUsed, WasShown) = (frame, true);
 
     public static (int Width, int Height) PixelSize(Rect area, Vector2 density) =>
         (Math.Clamp((int)MathF.Round(area.Width * density.X), 1, LongestSide), Math.Clamp((int)MathF.Round(area.Height * density.Y), 1, LongestSide));

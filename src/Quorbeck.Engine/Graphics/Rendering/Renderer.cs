@@ -8,11 +8,17 @@ public sealed class Renderer : IDisposable
     private const uint GlRgba8 = 0x8058;
     private const int StencilBits = 8;
 
+    // The GPU keeps a texture for each raster drawn. One that no frame has drawn for a while, such as the copy of a raster
+    // that the art cache has let go, is released; the cap only bounds a burst of new art within that while.
+    private const long TextureCacheBytes = 96L << 20;
+    private const float TextureLifetime = 1;
+
     private readonly GRContext? _gl;
     private readonly Painter _painter = new(waitsForArt: false);
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private bool _hasRehearsedImages;
+    private float _purgesAt;
     private (nint Pixels, int Width, int Height) _target;
 
     private Renderer(GRContext? gl) => _gl = gl;
@@ -25,7 +31,13 @@ public sealed class Renderer : IDisposable
     {
         // The loader hands out EGL names even under GLX, and calling those crashes.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loadFunction(name));
-        return functions is not null && GRContext.CreateGl(functions) is { } gl ? new Renderer(gl) : null;
+        if (functions is null || GRContext.CreateGl(functions) is not { } gl)
+        {
+            return null;
+        }
+
+        gl.SetResourceCacheLimit(TextureCacheBytes);
+        return new Renderer(gl);
     }
 
     public static Renderer OnCpu() => new(null);
@@ -68,6 +80,11 @@ public sealed class Renderer : IDisposable
 
         Draw();
         _gl!.Flush();
+        if (Time.Real >= _purgesAt)
+        {
+            _purgesAt = Time.Real + (TextureLifetime / 2);
+            _gl.PurgeUnusedResources((long)(TextureLifetime * 1000));
+        }
     }
 
     /// <summary>Draws into BGRA pixels that the caller owns.</summary>

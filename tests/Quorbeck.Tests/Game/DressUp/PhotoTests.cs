@@ -21,6 +21,19 @@ public sealed class PhotoTests() : DressUpTest(new() { FileSystem = new FaultyFi
     }
 
     [Fact]
+    public void ThePhotoStaysOnItsCardOnceTheCaptureIsLetGo()
+    {
+        Game.OpenPreview();
+        Game.TapWhenReady("Done");
+        Game.WaitUntil(() => Profile.AlbumSaveData.ListScreenshotName.Count == 1);
+        var card = Game.Find<PhotoCard>().Node.Find<Image>()!;
+        Game.Run(1);
+
+        using var picture = card.Sprite!.ToTexture(30, 40);
+        Assert.Contains(Enumerable.Range(0, 30).Select(x => picture[x, 20]), color => color.A > 0 && color != Color.White);
+    }
+
+    [Fact]
     public void TheAvatarIsTheMiddleDiscLessItsBackground()
     {
         var green = new Color(0, 1, 0);
