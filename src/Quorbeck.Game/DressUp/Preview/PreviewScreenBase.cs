@@ -10,6 +10,7 @@ public abstract partial class PreviewScreenBase(CharacterDressUp character, Dres
     private readonly CameraZoomSettings m_cameraZoomSettings = GameGlobalConfig.Instance.ZoomConfig.ZoomPreview;
 
     private CameraZoomSettings m_camPrevious;
+    private Texture? m_capturedTexture;
 
     protected CharacterDressUp Character { get; } = character;
 
@@ -44,6 +45,7 @@ public abstract partial class PreviewScreenBase(CharacterDressUp character, Dres
     protected override void OnDestroy()
     {
         UnregisterButtonEvents();
+        CleanupCapturedTexture();
     }
 
     protected virtual void InitializeUI()
@@ -89,8 +91,9 @@ public abstract partial class PreviewScreenBase(CharacterDressUp character, Dres
     /// <summary>Takes the photo over, shows it on the card, which keeps a copy, and lets go of it. The path is null when its file could not be written.</summary>
     protected virtual void SaveTextureDone(Texture texture2D, string? savedPath)
     {
+        m_capturedTexture = texture2D;
         PlayCaptureAnimation(texture2D);
-        texture2D.Dispose();
+        CleanupCapturedTexture();
         ProfileManager.Instance.AddSavedImagePath(savedPath);
     }
 
@@ -104,6 +107,12 @@ public abstract partial class PreviewScreenBase(CharacterDressUp character, Dres
     }
 
     protected void HideButtons() => m_btnDone.Node.Active = m_btnBackToDressUp.Node.Active = false;
+
+    private void CleanupCapturedTexture()
+    {
+        m_capturedTexture?.Dispose();
+        m_capturedTexture = null;
+    }
 
     private void PlayCaptureAnimation(Texture photo)
     {
