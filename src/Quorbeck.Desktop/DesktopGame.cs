@@ -23,6 +23,7 @@ public static class DesktopGame
     private static void Play(DesktopOptions options)
     {
         NativeHeap.MapLargeBlocks();
+        CodeWarmUp.Start();
         using var signals = new QuitSignals();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var window = new GameWindow(options);
