@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorbeck.Tests.Engine;
 
 public sealed class RenderingTests : UITest
@@ -100,6 +102,43 @@ public sealed class RenderingTests : UITest
         Game.Run(1);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void APictureThatSwellsNowAndThenIsMadeSharpOnlyWhereItStops()
+    {
+        using var pixels = new Texture(200, 200);
+        pixels.Bytes.Fill(255);
+        var image = new Image(Sprite.FromTexture(pixels)).Sized(300);
+        Show(image);
+        var rasters = image.Sprite!.Rasters.All;
+        using var window = Renderer.OnCpu();
+        var buffer = GC.AllocateArray<byte>(4 * Screen.Width * Screen.Height, pinned: true);
+        Game.Picture().Dispose();
+        var atRest = Assert.Single(rasters).Width;
+
+        // Two slow swells, each with a long crest, and then a stop at a size of its own.
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var t = frame % 120 / 54f;
+            image.Scaled(1 + (t < 1 ? 0.12f * MathF.Sin(t * MathF.PI) : 0));
+            Draw();
+        }
+
+        image.Scaled(1.5f);
+        Game.WaitInRealTime(() =>
+        {
+            Draw();
+            return rasters.Exists(raster => raster.Width >= atRest * 1.45f);
+        });
+
+        Assert.DoesNotContain(rasters, raster => raster.Width > atRest * 1.03f && raster.Width < atRest * 1.45f);
+
+        void Draw()
+        {
+            Game.Step();
+            window.DrawToPixels(Marshal.UnsafeAddrOfPinnedArrayElement(buffer, 0), Screen.Width, Screen.Height, 4 * Screen.Width);
+        }
     }
 
     /// <summary>Plays for a while, drawing the screen four times a second.</summary>

@@ -185,7 +185,7 @@ public sealed partial class Painter
         }
 
         var density = Density * scale;
-        isAtRest |= sharpness.HasSettledAt(density);
+        isAtRest |= sharpness.HasStoppedAt(density);
         return WaitsForArt ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
     }
 

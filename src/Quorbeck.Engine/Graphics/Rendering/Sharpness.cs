@@ -16,10 +16,19 @@ public struct Sharpness
     private int _steadyFrames;
     private double _steadySince;
 
-    internal bool HasSettledAt(Vector2 density)
+    /// <summary>Whether the size has stayed near one value for a while; a figure's parts that breathe a little still settle.</summary>
+    internal bool HasSettledAt(Vector2 density) => Settles(density, Raster.AreAlike(density, _density));
+
+    /// <summary>
+    /// Whether the size has not changed at all for a while. The slow crest of a swell stays near one size for longer than
+    /// the settling takes, and a picture that swells now and then would have a raster made at its crest each time.
+    /// </summary>
+    internal bool HasStoppedAt(Vector2 density) => Settles(density, density == _density);
+
+    private bool Settles(Vector2 density, bool isSteady)
     {
         var now = Runtime.CurrentOrNull?.Time.Real ?? 0;
-        if (Raster.AreAlike(density, _density))
+        if (isSteady)
         {
             _steadyFrames = Math.Min(FramesToSettle, _steadyFrames + 1);
         }

@@ -68,7 +68,7 @@ public class Text(string value = "", float size = 36) : Graphic, ISelfSizing
         }
 
         var density = painter.Density;
-        var isAtRest = painter.WaitsForArt || _sharpness.HasSettledAt(density);
+        var isAtRest = painter.WaitsForArt || _sharpness.HasStoppedAt(density);
         var look = new TextLook(Color.WithAlpha(1), OutlineColor);
         if (_raster is null || _rasterLook != look || (isAtRest ? !Raster.AreAlike(_raster.Density, density) : _raster.Fineness(density) < 0.75f))
         {
