@@ -23,6 +23,28 @@ public static class DictionaryUtils
     /// <summary>A copy that enumerates one key last. A null or empty dictionary is returned as it is.</summary>
     [return: NotNullIfNotNull(nameof(dict))]
     public static Dictionary<TKey, TValue>? MoveKeyToLast<TKey, TValue>(this Dictionary<TKey, TValue>? dict, TKey keyToMoveLast)
-        where TKey : notnull =>
-        dict is { Count: > 0 } ? dict.OrderBy(entry => dict.Comparer.Equals(entry.Key, keyToMoveLast)).ToDictionary(dict.Comparer) : dict;
+        where TKey : notnull
+    {
+        if (dict is not { Count: > 0 })
+        {
+            return dict;
+        }
+
+        // A dictionary that has only been added to enumerates in the order of the additions.
+        var moved = new Dictionary<TKey, TValue>(dict.Count, dict.Comparer);
+        foreach (var (key, value) in dict)
+        {
+            if (!dict.Comparer.Equals(key, keyToMoveLast))
+            {
+                moved.Add(key, value);
+            }
+        }
+
+        if (dict.TryGetValue(keyToMoveLast, out var last))
+        {
+            moved.Add(keyToMoveLast, last);
+        }
+
+        return moved;
+    }
 }

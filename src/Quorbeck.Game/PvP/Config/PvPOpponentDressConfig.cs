@@ -25,11 +25,11 @@ public sealed class PvPOpponentDressConfig
         categories.Shuffle();
 
         Dictionary<EClothingCategory, ItemConfigSO> outfit = [];
-        foreach (var category in categories.Take(count))
+        for (var i = 0; i < count; i++)
         {
-            if (GetRandomItem(category) is { } item)
+            if (GetRandomItem(categories[i]) is { } item)
             {
-                outfit[category] = item;
+                outfit[categories[i]] = item;
             }
         }
 
