@@ -23,6 +23,9 @@ public sealed class Camera : Component
     /// <summary>Renders the view now, waiting for any art that it needs.</summary>
     public Texture Capture() => Renderer.Capture(Target?.Width ?? Screen.Width, Target?.Height ?? Screen.Height, this);
 
+    /// <summary>Records the view now, waiting for any art that it needs, and renders it off the main thread.</summary>
+    public Task<Texture> CaptureInBackground() => Renderer.CaptureInBackground(Target?.Width ?? Screen.Width, Target?.Height ?? Screen.Height, this);
+
     /// <summary>Readies the art of a <see cref="Capture"/> that is soon to come, so that it holds up its frame less.</summary>
     public void PrepareCapture()
     {

@@ -18,7 +18,7 @@ public sealed class RenderingTests : UITest
     }
 
     [Fact]
-    public void ACameraCapturesOnlyItsSubjectsUprightAndThePictureSurvivesEncoding()
+    public void ACameraCapturesOnlyItsSubjectsUprightOnOrOffTheMainThreadAndThePictureSurvivesEncoding()
     {
         var subject = new Shape(Red).Sized(100).At(5050, 50);
         var camera = new Camera { Subjects = [subject], OrthographicSize = 100, Target = new(20, 20) }.At(5000, 0);
@@ -27,8 +27,10 @@ public sealed class RenderingTests : UITest
 
         using var capture = camera.Capture();
         using var decoded = Texture.Decode(capture.EncodePng())!;
+        using var rendered = Game.Await(camera.CaptureInBackground(), inRealTime: true);
 
         Assert.Equal([Red, Color.Clear, Color.Clear], new[] { decoded[15, 15], decoded[5, 15], decoded[15, 5] });
+        Assert.True(rendered.Bytes.SequenceEqual(capture.Bytes));
         Assert.Null(Texture.Decode("not a picture"u8));
     }
 

@@ -45,19 +45,24 @@ public sealed class Renderer : IDisposable
     /// <summary>Renders the screen, or one camera's view, into a new texture, waiting for any art that it needs.</summary>
     public static Texture Capture(int width, int height, Camera? camera = null)
     {
-        using var painter = new Painter(waitsForArt: true);
-        using var image = Offscreen.Render(new Rect(0, 0, width, height), width, height, canvas =>
-        {
-            var size = new Vector2(width, height);
-            if (camera is null)
-            {
-                PaintScreen(painter, canvas, size);
-                return;
-            }
+        using var picture = Record(width, height, camera);
+        return Play(picture, width, height);
+    }
 
-            PaintCamera(painter, canvas, size, camera);
+    /// <summary>
+    /// Like <see cref="Capture"/>, but this thread only records what to draw; the pixels are filled in off it, which for a
+    /// large photo took a whole frame and more.
+    /// </summary>
+    public static Task<Texture> CaptureInBackground(int width, int height, Camera? camera = null)
+    {
+        var picture = Record(width, height, camera);
+        return MainThread.RunInBackground(() =>
+        {
+            using (picture)
+            {
+                return Play(picture, width, height);
+            }
         });
-        return Texture.From(image);
     }
 
     /// <summary>Draws into the GL context's default framebuffer, which needs eight stencil bits.</summary>
@@ -111,6 +116,31 @@ public sealed class Renderer : IDisposable
         using var painter = new Painter(waitsForArt: true) { IsRehearsal = true };
         using var canvas = new SKNoDrawCanvas(width, height);
         PaintCamera(painter, canvas, new Vector2(width, height), camera);
+    }
+
+    // The recording holds on to the images that it draws, so the art cache may let go of them meanwhile.
+    private static SKPicture Record(int width, int height, Camera? camera)
+    {
+        using var painter = new Painter(waitsForArt: true);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        var size = new Vector2(width, height);
+        if (camera is null)
+        {
+            PaintScreen(painter, canvas, size);
+        }
+        else
+        {
+            PaintCamera(painter, canvas, size, camera);
+        }
+
+        return recorder.EndRecording();
+    }
+
+    private static Texture Play(SKPicture picture, int width, int height)
+    {
+        using var image = Offscreen.Render(new Rect(0, 0, width, height), width, height, canvas => canvas.DrawPicture(picture));
+        return Texture.From(image);
     }
 
     private static void PaintCamera(Painter painter, SKCanvas canvas, Vector2 size, Camera camera)

@@ -1,6 +1,6 @@
 namespace Quorbeck.Game.DressUp;
 
-/// <summary>Takes photos at the end of a frame, one at a time, and encodes and writes them off the main thread.</summary>
+/// <summary>Takes photos at the end of a frame, one at a time, and renders, encodes and writes them off the main thread.</summary>
 public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
 {
     private const int JpegQuality = 75;
@@ -31,10 +31,10 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
     public void SaveScreenshot(string? filename = null, Action<string?>? onSaved = null) => CaptureScreen(picture =>
         Save(picture, PathOf(filename ?? ScreenshotName()), whole => whole.EncodeJpeg(JpegQuality), onSaved));
 
-    public void CaptureScreen(Action<Texture?> onComplete) => CaptureAtEndOfFrame(CaptureFullScreen, onComplete).Forget();
+    public void CaptureScreen(Action<Texture?> onComplete) =>
+        CaptureAtEndOfFrame(() => Renderer.CaptureInBackground(Screen.Width, Screen.Height), onComplete).Forget();
 
-    public void CaptureCameraView(Camera camera, Action<Texture?> onComplete) =>
-        CaptureAtEndOfFrame(() => CaptureCameraToTexture(camera), onComplete).Forget();
+    public void CaptureCameraView(Camera camera, Action<Texture?> onComplete) => CaptureAtEndOfFrame(camera.CaptureInBackground, onComplete).Forget();
 
     public static Texture CaptureFullScreen() => Renderer.Capture(Screen.Width, Screen.Height);
 
@@ -77,7 +77,7 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
         }
     }
 
-    private async Task CaptureAtEndOfFrame(Func<Texture> capture, Action<Texture?> onComplete)
+    private async Task CaptureAtEndOfFrame(Func<Task<Texture>> capture, Action<Texture?> onComplete)
     {
         if (m_isCapturing)
         {
@@ -89,7 +89,7 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
         Texture? picture = null;
         try
         {
-            picture = capture();
+            picture = await capture();
         }
         catch (Exception exception)
         {
