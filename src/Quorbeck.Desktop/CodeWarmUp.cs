@@ -19,13 +19,26 @@ internal static class CodeWarmUp
 
     public static void Start()
     {
-        var thread = new Thread(() => Compile(MainThreadCode(typeof(CodeWarmUp).Assembly)))
+        var thread = new Thread(CompileMainThreadCode)
         {
             IsBackground = true,
             Name = "Code warm-up",
             Priority = ThreadPriority.BelowNormal,
         };
         thread.Start();
+    }
+
+    private static void CompileMainThreadCode()
+    {
+        try
+        {
+            Compile(MainThreadCode(typeof(CodeWarmUp).Assembly));
+        }
+        catch (Exception exception)
+        {
+            // Only speed is lost: whatever is left compiles when it is first used.
+            Log.Warning($"The code warm-up stopped: {exception.Message}");
+        }
     }
 
     /// <summary>The given assembly and those it uses, directly or not, that are the game's own or the drawing library.</summary>

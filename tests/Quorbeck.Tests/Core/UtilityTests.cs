@@ -29,6 +29,18 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void A_key_moved_last_keeps_its_stored_form_and_the_others_keep_their_order()
+    {
+        var outfit = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase) { ["Skin"] = 1, ["Hair"] = 2, ["Top"] = 3 };
+
+        Assert.Equal(["Hair", "Top", "Skin"], outfit.MoveKeyToLast("SKIN").Keys);
+        Assert.Equal(["Skin", "Hair", "Top"], outfit.MoveKeyToLast("Shoes").Keys);
+        Assert.Equal(1, outfit.MoveKeyToLast("skin")["Skin"]);
+        Assert.Empty(new Dictionary<string, int>().MoveKeyToLast("Skin"));
+        Assert.Null(((Dictionary<string, int>?)null).MoveKeyToLast("Skin"));
+    }
+
+    [Fact]
     public void Resources_are_cached_until_their_group_is_released()
     {
         using var game = GameHarness.Bare();

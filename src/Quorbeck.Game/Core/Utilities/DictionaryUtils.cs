@@ -32,17 +32,22 @@ public static class DictionaryUtils
 
         // A dictionary that has only been added to enumerates in the order of the additions.
         var moved = new Dictionary<TKey, TValue>(dict.Count, dict.Comparer);
-        foreach (var (key, value) in dict)
+        KeyValuePair<TKey, TValue>? last = null;
+        foreach (var entry in dict)
         {
-            if (!dict.Comparer.Equals(key, keyToMoveLast))
+            if (dict.Comparer.Equals(entry.Key, keyToMoveLast))
             {
-                moved.Add(key, value);
+                last = entry;
+            }
+            else
+            {
+                moved.Add(entry.Key, entry.Value);
             }
         }
 
-        if (dict.TryGetValue(keyToMoveLast, out var last))
+        if (last is { } moving)
         {
-            moved.Add(keyToMoveLast, last);
+            moved.Add(moving.Key, moving.Value);
         }
 
         return moved;

@@ -67,6 +67,14 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
     private async Task CaptureAva(Camera camera, Action<string?> onComplete)
     {
         await Wait.Until(() => !m_isCapturing, Lifetime);
+
+        // A camera whose scene has gone would see only its background, and the avatar would be overwritten with nothing.
+        if (!camera.IsAlive || !camera.Node.ActiveInScene)
+        {
+            onComplete(null);
+            return;
+        }
+
         var background = camera.BackgroundColor;
         CaptureCameraView(camera, picture => Save(picture, PathOf(AvaFile), Encode, onComplete));
 
