@@ -143,6 +143,41 @@ public sealed class RenderingTests : UITest
         }
     }
 
+    [Fact]
+    public void CopiesDrawnTogetherLookAsTheyDoDrawnOneByOne()
+    {
+        var coin = Sprite.Load("ui/icons/coin");
+        var together = new Node().Sized(400).At(-Screen.Size.X / 4, 0).With(new Copies(coin, together: true));
+        var oneByOne = new Node().Sized(400).At(Screen.Size.X / 4, 0).With(new Copies(coin, together: false));
+        Show(together, oneByOne);
+        Game.Picture().Dispose();
+        using var window = Renderer.OnCpu();
+        var buffer = GC.AllocateArray<byte>(4 * Screen.Width * Screen.Height, pinned: true);
+        window.DrawToPixels(Marshal.UnsafeAddrOfPinnedArrayElement(buffer, 0), Screen.Width, Screen.Height, 4 * Screen.Width);
+
+        // The two halves of the window, side by side, differ only where edges are sampled a little differently.
+        var (width, half) = (Screen.Width, Screen.Width / 2);
+        var (difference, painted) = (0L, 0);
+        for (var y = 0; y < Screen.Height; y++)
+        {
+            for (var x = 0; x < half; x++)
+            {
+                var (left, right) = (4 * (y * width + x), 4 * (y * width + x + half));
+                if (!buffer.AsSpan(left, 4).SequenceEqual(buffer.AsSpan(0, 4)) || !buffer.AsSpan(right, 4).SequenceEqual(buffer.AsSpan(0, 4)))
+                {
+                    painted++;
+                    for (var channel = 0; channel < 3; channel++)
+                    {
+                        difference += Math.Abs(buffer[left + channel] - buffer[right + channel]);
+                    }
+                }
+            }
+        }
+
+        Assert.True(painted > 1000, "the copies drew nothing");
+        Assert.InRange(difference / (3.0 * painted), 0, 3);
+    }
+
     /// <summary>Plays for a while, drawing the screen four times a second.</summary>
     private void ShowFor(float seconds)
     {
@@ -150,6 +185,30 @@ public sealed class RenderingTests : UITest
         {
             Game.Run(0.25f);
             Game.Picture().Dispose();
+        }
+    }
+
+    /// <summary>Tinted, turned and scaled copies of a sprite, either queued together or drawn one at a time.</summary>
+    private sealed class Copies(Sprite sprite, bool together) : Graphic
+    {
+        protected override void Paint(Painter painter)
+        {
+            var transform = painter.Transform;
+            for (var i = 0; i < 12; i++)
+            {
+                painter.Transform = Matrix3x2.CreateRotation(i * 0.5f) * Matrix3x2.CreateTranslation(new Vector2(i % 4 * 90 - 135, i / 4 * 120 - 120)) * transform;
+                var (rect, tint) = (Rect.Around(Vector2.Zero, new Vector2(30 + 6 * i)), new Color(1, 1 - i / 12f, i / 12f, 1 - i / 24f));
+                if (together)
+                {
+                    painter.QueueCopy(sprite, rect, tint);
+                }
+                else
+                {
+                    painter.DrawSprite(sprite, rect, tint);
+                }
+            }
+
+            painter.DrawQueuedCopies();
         }
     }
 }

@@ -97,8 +97,10 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
             var box = Rect.Around(Vector2.Zero, new Vector2(particle.Size * Settings.SizeOverLife.At(life)));
             var color = particle.Color * Color;
             painter.Transform = Matrix3x2.CreateRotation(particle.Spin * particle.Age) * Matrix3x2.CreateTranslation(particle.Position) * transform;
-            painter.DrawSprite(particle.Sprite, box.Fit(particle.Sprite.Size), color.WithAlpha(color.A * Settings.AlphaOverLife.At(life)));
+            painter.QueueCopy(particle.Sprite, box.Fit(particle.Sprite.Size), color.WithAlpha(color.A * Settings.AlphaOverLife.At(life)));
         }
+
+        painter.DrawQueuedCopies();
     }
 
     private void MoveParticles(float seconds)

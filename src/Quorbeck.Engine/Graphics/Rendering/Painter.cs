@@ -81,6 +81,7 @@ public sealed partial class Painter : IDisposable
         _shapePaint.Dispose();
         _flatPaint.Dispose();
         _imagePaint.Dispose();
+        _copyPaint.Dispose();
         _roundRect.Dispose();
         ForgetTints();
     }
