@@ -7,7 +7,8 @@ namespace Quorbeck.Desktop;
 /// Compiles the game's code on a background thread while the splash and the loading bar show. Without it the first tap
 /// on a pop-up, or a scene's first frame, waits while the JIT compiles every method that it touches for the first time,
 /// which took most of a frame's budget. A published build is compiled ahead already, and this pass then finds little to do.
-/// Only the code that runs on the main thread is warmed: the game's own and the drawing library's.
+/// Only the game's own code is warmed; the little of the libraries' that the main thread uses is compiled by the first
+/// frames anyway, and compiling all of it would cost memory.
 /// </summary>
 internal static class CodeWarmUp
 {
@@ -15,11 +16,10 @@ internal static class CodeWarmUp
         | BindingFlags.Public | BindingFlags.NonPublic;
 
     private const string OwnPrefix = "Quorbeck.";
-    private const string DrawingLibrary = "SkiaSharp";
 
     public static void Start()
     {
-        var thread = new Thread(CompileMainThreadCode)
+        var thread = new Thread(CompileOwnCode)
         {
             IsBackground = true,
             Name = "Code warm-up",
@@ -28,11 +28,11 @@ internal static class CodeWarmUp
         thread.Start();
     }
 
-    private static void CompileMainThreadCode()
+    private static void CompileOwnCode()
     {
         try
         {
-            Compile(MainThreadCode(typeof(CodeWarmUp).Assembly));
+            Compile(OwnCode(typeof(CodeWarmUp).Assembly));
         }
         catch (Exception exception)
         {
@@ -41,8 +41,8 @@ internal static class CodeWarmUp
         }
     }
 
-    /// <summary>The given assembly and those it uses, directly or not, that are the game's own or the drawing library.</summary>
-    private static List<Assembly> MainThreadCode(Assembly root)
+    /// <summary>The given assembly and those of the game's own that it uses, directly or not.</summary>
+    private static List<Assembly> OwnCode(Assembly root)
     {
         List<Assembly> found = [root];
         HashSet<string> seen = [root.FullName!];
@@ -50,8 +50,7 @@ internal static class CodeWarmUp
         {
             foreach (var name in found[i].GetReferencedAssemblies())
             {
-                if (seen.Add(name.FullName) && name.Name is { } simple
-                    && (simple.StartsWith(OwnPrefix, StringComparison.Ordinal) || simple == DrawingLibrary))
+                if (seen.Add(name.FullName) && name.Name?.StartsWith(OwnPrefix, StringComparison.Ordinal) == true)
                 {
                     found.Add(Assembly.Load(name));
                 }
