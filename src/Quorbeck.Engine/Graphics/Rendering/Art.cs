@@ -227,7 +227,7 @@ public static partial class Art
 
     private static void Drop(Sprite sprite, Raster raster)
     {
-        sprite.Rasters.All.Remove(raster);
+        sprite.Rasters.Remove(raster);
         Bytes -= raster.Bytes;
         raster.Image.Dispose();
     }

@@ -7,6 +7,19 @@ internal sealed class RasterSet
 
     public bool IsRequested { get; set; }
 
+    /// <summary>Takes a raster out. A list's own Remove makes an equality comparer the first time, in whichever frame that is.</summary>
+    public void Remove(Raster raster)
+    {
+        for (var i = 0; i < All.Count; i++)
+        {
+            if (ReferenceEquals(All[i], raster))
+            {
+                All.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
     /// <summary>The raster of the wanted density, else the least fine of those that are fine enough, else the finest.</summary>
     public Raster? Nearest(Vector2 wanted)
     {
