@@ -30,7 +30,7 @@ public sealed partial class UIPopUp_PvPMain(CharacterDressUp player, CharacterDr
         BattleKit.ShowPlayer(m_txtPlayerName, m_imgPlayerAva);
         ShowOpponentInfo();
 
-        m_finalOpponentScore = ApplyOutfitToOpponent(Config.FakeOpponentConfig.OpponentDressConfig.GetRandomOutfit());
+        FakeOpponentDressData();
         m_finalPlayerScore = BreakTie(CharacterDressScore.Instance!.CalculateOutfitScore(), m_finalOpponentScore);
         StartShow();
     }
@@ -49,6 +49,10 @@ public sealed partial class UIPopUp_PvPMain(CharacterDressUp player, CharacterDr
         m_txtOpponentName.Value = m_pvpService.OpponentName;
         m_imgOpponentAva.Sprite = Config.FakeOpponentConfig.FakeOpponentAva[m_pvpService.OpponentAvaId];
     }
+
+    /// <summary>Draws the bot's outfit, dresses the bot in it and takes its score.</summary>
+    private void FakeOpponentDressData() =>
+        m_finalOpponentScore = ApplyOutfitToOpponent(Config.FakeOpponentConfig.OpponentDressConfig.GetRandomOutfit());
 
     /// <summary>Dresses the bot, and returns its score.</summary>
     private int ApplyOutfitToOpponent(Dictionary<EClothingCategory, ItemConfigSO> outfit)

@@ -27,23 +27,33 @@ public sealed partial class UISlideToggle : Component
 
     protected override void Update()
     {
-        if (!m_switching)
+        if (m_switching)
         {
-            return;
+            StartToggling(IsOn);
         }
+    }
 
+    /// <summary>Moves the handle a frame's way from the end of the given state towards the other.</summary>
+    private void StartToggling(bool status) => handleTransform.X = SmoothlyMove(EndOf(status), EndOf(!status));
+
+    /// <summary>Advances the slide, ends it once it is past its end, and gives the handle's place for this frame.</summary>
+    private float SmoothlyMove(float startPosX, float endPosX)
+    {
         m_timeToMove += MoveSpeed * Time.Delta;
-        handleTransform.X = float.Lerp(EndOf(IsOn), EndOf(!IsOn), MathF.Min(1, m_timeToMove));
-        if (m_timeToMove > 1)
-        {
-            StopSwitching();
-        }
+        var t = m_timeToMove;
+        StopSwitching();
+        return float.Lerp(startPosX, endPosX, Math.Clamp(t, 0, 1));
     }
 
     private float EndOf(bool isOn) => (isOn ? 1 : -1) * (Node.Width * 1.05f / 2 - handleTransform.Width / 2 - HandleOffset);
 
     private void StopSwitching()
     {
+        if (m_timeToMove <= 1)
+        {
+            return;
+        }
+
         (m_switching, m_timeToMove, IsOn) = (false, 0, !IsOn);
         OnSwichStatus?.Invoke();
         UpdateDisplayState(IsOn);
