@@ -17,18 +17,53 @@ public sealed class CharacterDressScore(PvPScoreConfig m_scoreConfig) : Componen
         + (category == EClothingCategory.FullOutfit ? m_scoreConfig.SetOutfit : 0)
         + (payType == EPayType.IAP ? m_scoreConfig.Vip : 0);
 
-    /// <summary>The score of what the player wears; 0 outside a battle.</summary>
-    public int CalculateOutfitScore() => PvPService.Current is { IsPlayingPvP: true, ThemeIndex: var theme }
-        ? m_charDressUp.CurrentClothingItem.Sum(worn =>
-            CalculateItemScore(worn.Value.Theme, worn.Value.IsDefault, worn.Value.Star, worn.Value.PayType, worn.Key, theme))
-        : 0;
+    /// <summary>The score of what the player's doll shows; 0 outside a battle.</summary>
+    public int CalculateOutfitScore()
+    {
+        if (PvPService.Current is not { IsPlayingPvP: true, ThemeIndex: var theme })
+        {
+            return 0;
+        }
 
-    /// <summary>The score of every piece of clothing that the bot drew, even one that another covers; 0 outside a battle.</summary>
-    public int CalculateOpponentScore(IReadOnlyDictionary<EClothingCategory, ItemConfigSO> outfit) =>
-        PvPService.Current is { IsPlayingPvP: true, ThemeIndex: var theme }
-            ? outfit.Values.OfType<ClothingItemSO>().Sum(item =>
-                CalculateItemScore(item.Theme, item.IsDefault, item.Star, item.PayType, item.Category, theme))
-            : 0;
+        var score = 0;
+        foreach (var (category, worn) in m_charDressUp.CurrentClothingItem)
+        {
+            if (IsShownClothing(category, worn.SkinName))
+            {
+                score += CalculateItemScore(worn.Theme, worn.IsDefault, worn.Star, worn.PayType, category, theme);
+            }
+        }
+
+        return score;
+    }
+
+    /// <summary>The score of the clothes that the bot drew, which it wears all at once; 0 outside a battle.</summary>
+    public int CalculateOpponentScore(IReadOnlyDictionary<EClothingCategory, ItemConfigSO> outfit)
+    {
+        if (PvPService.Current is not { IsPlayingPvP: true, ThemeIndex: var theme })
+        {
+            return 0;
+        }
+
+        var score = 0;
+        foreach (var drawn in outfit.Values)
+        {
+            if (drawn is ClothingItemSO item && IsShownClothing(item.Category, item.SkinItem))
+            {
+                score += CalculateItemScore(item.Theme, item.IsDefault, item.Star, item.PayType, item.Category, theme);
+            }
+        }
+
+        return score;
+    }
+
+    /// <summary>
+    /// Whether an item earns points: only clothing that stands on the doll does. A skin tone is the doll herself, and a
+    /// default without a skin, such as "No Hat", puts nothing on her, so that tapping it changes neither her look
+    /// nor her score.
+    /// </summary>
+    private static bool IsShownClothing(EClothingCategory category, string skinName) =>
+        category != EClothingCategory.SkinTone && skinName.Length > 0;
 
     protected override void OnCreate()
     {

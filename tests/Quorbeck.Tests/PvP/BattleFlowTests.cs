@@ -35,6 +35,22 @@ public sealed class BattleFlowTests
         Assert.Empty(game.ErrorLines);
     }
 
+    [Fact]
+    public void Tapping_every_default_cell_leaves_the_untouched_score()
+    {
+        using var game = AtHome();
+        game.EnterBattle();
+        game.AcceptTheme();
+        var untouched = CharacterDressScore.Instance!.CalculateOutfitScore();
+
+        // The "No ..." cells put nothing on the doll, and the other defaults, the skin tone among them, are what she shows.
+        game.DressForBattle(Wardrobe.Items.AllItems.Where(item => item.IsDefault));
+
+        Assert.Equal(100, untouched);
+        Assert.Equal(untouched, CharacterDressScore.Instance.CalculateOutfitScore());
+        Assert.Empty(game.ErrorLines);
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(30)]

@@ -39,10 +39,11 @@ public sealed class BattleRuleTests(ITestOutputHelper output)
         Assert.Equal(["there are no bot avatars"], config.Problems());
     }
 
+    // The first seven categories hold a full outfit, a shirt and pants: the bot wears the dress or the separates, six at most.
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(3, 3, 3)]
-    [InlineData(7, 5, 7)]
+    [InlineData(7, 5, 6)]
     [InlineData(12, 5, 10)]
     public void The_bot_draws_from_as_many_categories_as_its_wardrobe_allows(int categories, int fewest, int most)
     {
@@ -56,6 +57,27 @@ public sealed class BattleRuleTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Every_item_the_bot_is_scored_for_stands_on_the_stage()
+    {
+        using var game = GameHarness.Bare();
+        var wardrobe = ShippedConfig.FakeOpponentConfig.OpponentDressConfig;
+
+        for (var battle = 0; battle < 200; battle++)
+        {
+            // Dressed as the battle dresses the bot: each drawn item in turn, on a doll in her starting look.
+            var outfit = wardrobe.GetRandomOutfit();
+            var bot = SceneLoader.Add(new CharacterDressUp());
+            foreach (var (category, item) in outfit)
+            {
+                bot.OnSelectItem(category, item.ToClothingItemData());
+            }
+
+            Assert.All(outfit, drawn => Assert.Equal(drawn.Value.ItemName, bot.CurrentClothingItem.GetValueOrDefault(drawn.Key)?.ItemName));
+            bot.Node.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_tie_goes_to_the_player_by_one_to_nine_points()
     {
         using var game = GameHarness.Bare();
@@ -65,9 +87,11 @@ public sealed class BattleRuleTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(false, 0.01, 0.25)]
-    [InlineData(true, 0.65, 0.90)]
-    public void Dressing_for_the_theme_usually_wins_and_not_dressing_seldom_does(bool dresses, double least, double most)
+    [InlineData("untouched", 0.01, 0.25)]
+    [InlineData("default cells", 0.01, 0.25)]
+    [InlineData("free on the theme", 0.5, 0.95)]
+    [InlineData("best owned", 0.9, 1)]
+    public void Dressing_for_the_theme_usually_wins_and_not_dressing_seldom_does(string look, double least, double most)
     {
         using var game = GameHarness.Launch();
         game.ReachHomeWithTutorialsDone();
@@ -75,7 +99,7 @@ public sealed class BattleRuleTests(ITestOutputHelper output)
         var service = PvPService.Current!;
         var wardrobe = service.ConfigData.FakeOpponentConfig.OpponentDressConfig;
         var themes = Wardrobe.Themes.GetAllBackgroundThemes().Select(entry => entry.Theme).ToList();
-        var playerScores = themes.ToDictionary(theme => theme, theme => ScoreOf(dresses ? BattleFlows.FreeLook(theme) : [], theme));
+        var playerScores = themes.ToDictionary(theme => theme, theme => ScoreOf(Outfit(look, theme), theme));
 
         var wins = Enumerable.Range(0, SimulatedBattles).Count(_ =>
         {
@@ -84,9 +108,19 @@ public sealed class BattleRuleTests(ITestOutputHelper output)
             return UIPopUp_PvPMain.BreakTie(playerScores[service.ThemeIndex], botScore) > botScore;
         });
 
-        output.WriteLine($"Won {wins} of {SimulatedBattles} battles.");
+        output.WriteLine($"{look}: won {wins} of {SimulatedBattles} battles.");
         Assert.InRange((double)wins / SimulatedBattles, least, most);
     }
+
+    /// <summary>What the player taps: nothing, every default cell, free items of the theme, or the best she can wear.</summary>
+    private static IEnumerable<ItemConfigSO> Outfit(string look, ETheme theme) => look switch
+    {
+        "untouched" => [],
+        "default cells" => Wardrobe.Items.AllItems.Where(item => item.IsDefault),
+        "free on the theme" => BattleFlows.FreeLook(theme),
+        "best owned" => BattleFlows.WinningLook(),
+        _ => throw new ArgumentException($"no look \"{look}\"", nameof(look)),
+    };
 
     private static int ScoreOf(IEnumerable<ItemConfigSO> look, ETheme theme)
     {

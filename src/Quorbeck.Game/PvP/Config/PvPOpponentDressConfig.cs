@@ -17,7 +17,11 @@ public sealed class PvPOpponentDressConfig
     [JsonIgnore]
     public IReadOnlyDictionary<EClothingCategory, List<ItemConfigSO>> DressItemsByCategory => m_cachedDictionary ?? BuildDictionaryCache();
 
-    /// <summary>One item from each of some categories, in the order drawn.</summary>
+    /// <summary>
+    /// One item from each of some categories, in the order drawn. The categories can all be worn at once: a full outfit
+    /// and the shirt, pants and jacket that it replaces are never drawn together, so the bot shows every item it is
+    /// scored for.
+    /// </summary>
     public Dictionary<EClothingCategory, ItemConfigSO> GetRandomOutfit()
     {
         var categories = GetAllCategories();
@@ -25,8 +29,15 @@ public sealed class PvPOpponentDressConfig
         categories.Shuffle();
 
         Dictionary<EClothingCategory, ItemConfigSO> outfit = [];
-        for (var i = 0; i < count; i++)
+        var taken = 0;
+        for (var i = 0; i < categories.Count && taken < count; i++)
         {
+            if (ClashesWith(outfit, categories[i]))
+            {
+                continue;
+            }
+
+            taken++;
             if (GetRandomItem(categories[i]) is { } item)
             {
                 outfit[categories[i]] = item;
@@ -85,6 +96,24 @@ public sealed class PvPOpponentDressConfig
     }
 
     public void AddItemAutoCategory(ItemConfigSO item) => AddItem(item.Category, item);
+
+    private static bool ClashesWith(Dictionary<EClothingCategory, ItemConfigSO> outfit, EClothingCategory category)
+    {
+        if (category == EClothingCategory.FullOutfit)
+        {
+            foreach (var part in ClothingCategories.OutfitParts)
+            {
+                if (outfit.ContainsKey(part))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        return category.IsOutfitPart() && outfit.ContainsKey(EClothingCategory.FullOutfit);
+    }
 
     /// <summary>Rewrites the rows as one for each category.</summary>
     public void SyncDictionaryToList()
