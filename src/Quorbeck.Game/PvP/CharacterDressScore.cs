@@ -28,7 +28,7 @@ public sealed class CharacterDressScore(PvPScoreConfig m_scoreConfig) : Componen
         var score = 0;
         foreach (var (category, worn) in m_charDressUp.CurrentClothingItem)
         {
-            if (IsShownClothing(category, worn.SkinName))
+            if (IsShown(category, worn.IsDefault, worn.SkinName))
             {
                 score += CalculateItemScore(worn.Theme, worn.IsDefault, worn.Star, worn.PayType, category, theme);
             }
@@ -48,7 +48,7 @@ public sealed class CharacterDressScore(PvPScoreConfig m_scoreConfig) : Componen
         var score = 0;
         foreach (var drawn in outfit.Values)
         {
-            if (drawn is ClothingItemSO item && IsShownClothing(item.Category, item.SkinItem))
+            if (drawn is ClothingItemSO item && IsShown(item.Category, item.IsDefault, item.SkinItem))
             {
                 score += CalculateItemScore(item.Theme, item.IsDefault, item.Star, item.PayType, item.Category, theme);
             }
@@ -58,12 +58,12 @@ public sealed class CharacterDressScore(PvPScoreConfig m_scoreConfig) : Componen
     }
 
     /// <summary>
-    /// Whether an item earns points: only clothing that stands on the doll does. A skin tone is the doll herself, and a
-    /// default without a skin, such as "No Hat", puts nothing on her, so that tapping it changes neither her look
-    /// nor her score.
+    /// Whether an item earns points: only what changes how the doll looks does. A default without a skin, such as
+    /// "No Hat", puts nothing on her, and the default skin tone is the one she shows untouched, so tapping either
+    /// changes neither her look nor her score. Any other tone changes her and scores as an item.
     /// </summary>
-    private static bool IsShownClothing(EClothingCategory category, string skinName) =>
-        category != EClothingCategory.SkinTone && skinName.Length > 0;
+    private static bool IsShown(EClothingCategory category, bool isDefault, string skinName) =>
+        category == EClothingCategory.SkinTone ? !isDefault : skinName.Length > 0;
 
     protected override void OnCreate()
     {

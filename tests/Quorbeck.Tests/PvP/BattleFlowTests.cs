@@ -48,6 +48,10 @@ public sealed class BattleFlowTests
 
         Assert.Equal(100, untouched);
         Assert.Equal(untouched, CharacterDressScore.Instance.CalculateOutfitScore());
+
+        // Another tone does change her, and scores as an item of no stars.
+        game.DressForBattle(Wardrobe.Items.AllItems.Where(item => item.Category == EClothingCategory.SkinTone && !item.IsDefault).Take(1));
+        Assert.InRange(CharacterDressScore.Instance.CalculateOutfitScore() - untouched, 10, 15);
         Assert.Empty(game.ErrorLines);
     }
 
