@@ -17,8 +17,15 @@ internal static class Tour
             names = rest;
         }
 
-        var failures = Choose(names).Count(chapter => !chapter.TryPlay(options, folder));
-        return failures == 0 ? 0 : 1;
+        var chapters = Choose(names);
+        var failed = chapters.FindAll(chapter => !chapter.TryPlay(options, folder)).ConvertAll(chapter => chapter.Name);
+        if (failed.Count == 0)
+        {
+            return 0;
+        }
+
+        Console.Error.WriteLine($"error: {failed.Count} of {chapters.Count} chapters failed: {string.Join(", ", failed)}.");
+        return 1;
     }
 
     private static List<TourChapter> Choose(string[] names)
