@@ -34,7 +34,7 @@ public sealed partial class NakamaManager
         {
             token.ThrowIfCancellationRequested();
 
-            // When its retries run out, the library reports a cancellation that carries the last answer.
+            // When its tries at a connection run out, the library reports a cancellation that carries the last failure.
             var cause = exception is OperationCanceledException { InnerException: { } last } ? last : exception;
             var status = cause is ApiResponseException { StatusCode: > 0 } answer ? answer.StatusCode : (long?)null;
             throw new ServerException(m_log.Redact(cause.Message), status);
