@@ -65,7 +65,7 @@ public sealed partial class NakamaManager
         }
         catch (ServerException exception) when (exception.StatusCode == (long)HttpStatusCode.Unauthorized)
         {
-            ReportRefusedKey(nameof(ConnectionConfigurations.httpKey), "its functions fail");
+            ReportRefusedKey(nameof(ConnectionConfigurations.httpKey), "none of its functions can be called");
             throw;
         }
     }
