@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Net;
 using Nakama;
 
 namespace Quorbeck.Game.Server;
@@ -6,6 +7,8 @@ namespace Quorbeck.Game.Server;
 public sealed partial class NakamaManager
 {
     private const string NotAvailable = "NakamaManager is not available!";
+
+    private static readonly RunLocal<HashSet<string>> s_refusedKeys = new(() => []);
 
     /// <summary>As <see cref="IsReady"/>, but logs when the answer is no. Having no server at all is not an error.</summary>
     [MemberNotNullWhen(true, nameof(Client), nameof(Session), nameof(User))]
@@ -34,7 +37,7 @@ public sealed partial class NakamaManager
         {
             token.ThrowIfCancellationRequested();
 
-            // When its retries run out, the library reports a cancellation that carries the last answer.
+            // When its tries at a connection run out, the library reports a cancellation that carries the last failure.
             var cause = exception is OperationCanceledException { InnerException: { } last } ? last : exception;
             var status = cause is ApiResponseException { StatusCode: > 0 } answer ? answer.StatusCode : (long?)null;
             throw new ServerException(m_log.Redact(cause.Message), status);
@@ -49,11 +52,34 @@ public sealed partial class NakamaManager
         },
         token);
 
-    /// <summary>Calls a server function. Those go by the HTTP key and not by the session, so a payload names the player itself.</summary>
+    /// <summary>
+    /// Calls a server function. Those go by the HTTP key and not by the session, so a payload names the player itself,
+    /// and a call that is not authorised was refused for its key.
+    /// </summary>
     private async Task<string?> CallFunction(string id, string json, CancellationToken token)
     {
-        var reply = await Send(client => client.RpcAsync(connectionConfigurations.httpKey, id, json, canceller: token), token);
-        return reply.Payload;
+        try
+        {
+            var reply = await Send(client => client.RpcAsync(connectionConfigurations.httpKey, id, json, canceller: token), token);
+            return reply.Payload;
+        }
+        catch (ServerException exception) when (exception.StatusCode == (long)HttpStatusCode.Unauthorized)
+        {
+            ReportRefusedKey(nameof(ConnectionConfigurations.httpKey), "none of its functions can be called");
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Tells the player once in a run, on standard error, that the server refuses a key of the settings file. The log is
+    /// off in play, and without this line nothing would say why the game plays offline or its calls fail.
+    /// </summary>
+    private static void ReportRefusedKey(string member, string consequence)
+    {
+        if (s_refusedKeys.Value.Add(member))
+        {
+            Log.Notice($"{ConnectionConfigurations.FilePath}: the game server refuses its \"{member}\", so {consequence}.");
+        }
     }
 
     private async Task<TextMap> Ask(string id, Payload payload, CancellationToken token) =>

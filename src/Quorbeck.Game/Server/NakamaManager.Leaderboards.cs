@@ -26,14 +26,15 @@ public sealed partial class NakamaManager
             return null;
         }
 
+        const string errorPrefix = "RPC Error: ";
         try
         {
             var reply = await Ask(Constants.RPC_GetLeaderboardMetadata, new() { { StringData.LeaderboardId, leaderboardId } }, cancellationToken);
-            return reply[StringData.Metadata];
+            return IsRefusal(reply, errorPrefix) ? null : reply[StringData.Metadata];
         }
         catch (Exception exception)
         {
-            m_log.Error($"RPC Error: {exception.Message}");
+            m_log.Error(errorPrefix + exception.Message);
             return null;
         }
     }

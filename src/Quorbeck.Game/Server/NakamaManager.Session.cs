@@ -1,3 +1,4 @@
+using System.Net;
 using Nakama;
 
 namespace Quorbeck.Game.Server;
@@ -168,6 +169,12 @@ public sealed partial class NakamaManager
         }
         catch (ServerException exception)
         {
+            // A sign-in goes by the server key alone, so the server turns that key down when it says unauthorised.
+            if (exception.StatusCode == (long)HttpStatusCode.Unauthorized)
+            {
+                ReportRefusedKey(nameof(ConnectionConfigurations.serverKey), "the game plays offline");
+            }
+
             m_log.Error(failed + exception.Message);
             return;
         }

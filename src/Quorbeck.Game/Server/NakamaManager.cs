@@ -72,7 +72,10 @@ public sealed partial class NakamaManager : Component
         {
             m_log.Conceal(connectionConfigurations.serverKey);
             m_log.Conceal(connectionConfigurations.httpKey);
-            Client = new Client(uri, connectionConfigurations.serverKey);
+            Client = new Client(uri, connectionConfigurations.serverKey, new ServerTransport(), autoRefreshSession: true)
+            {
+                GlobalRetryConfiguration = ServerTransport.Retries,
+            };
             Socket = Nakama.Socket.From(Client);
         }
         else if (!IsOffline)

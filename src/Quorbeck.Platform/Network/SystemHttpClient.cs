@@ -7,6 +7,9 @@ public sealed class SystemHttpClient : IHttpClient
     /// <summary>How long the server may stay silent; a slow download that keeps arriving is never cut off.</summary>
     public TimeSpan SilenceTimeout { get; init; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>A larger body fails the request before it is taken in. The game fetches songs and pictures of a few MB at most.</summary>
+    public long MaxBodyBytes { get; init; } = 16 << 20;
+
     public Task<HttpResult> Get(string address, Action<float>? progress = null, CancellationToken token = default)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -27,8 +30,9 @@ public sealed class SystemHttpClient : IHttpClient
         try
         {
             using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            var body = await ReadBody(response.Content, progress, deadline);
-            return new HttpResult(HttpRequestState.Finished, (int)response.StatusCode) { Body = body };
+            return await ReadBody(response.Content, progress, deadline) is { } body
+                ? new HttpResult(HttpRequestState.Finished, (int)response.StatusCode) { Body = body }
+                : new HttpResult(HttpRequestState.Error);
         }
         catch (OperationCanceledException)
         {
@@ -41,13 +45,24 @@ public sealed class SystemHttpClient : IHttpClient
         }
     }
 
-    private async Task<byte[]> ReadBody(HttpContent content, IProgress<float>? progress, CancellationTokenSource deadline)
+    /// <summary>Null when the body is larger than <see cref="MaxBodyBytes"/>.</summary>
+    private async Task<byte[]?> ReadBody(HttpContent content, IProgress<float>? progress, CancellationTokenSource deadline)
     {
+        if (content.Headers.ContentLength > MaxBodyBytes)
+        {
+            return null;
+        }
+
         await using var stream = await content.ReadAsStreamAsync(deadline.Token);
         using var body = new MemoryStream();
         var buffer = new byte[64 * 1024];
         while (await stream.ReadAsync(buffer, deadline.Token) is > 0 and var count)
         {
+            if (body.Length + count > MaxBodyBytes)
+            {
+                return null;
+            }
+
             body.Write(buffer, 0, count);
             deadline.CancelAfter(SilenceTimeout);
             progress?.Report(content.Headers.ContentLength is { } total ? (float)body.Length / total : 0);

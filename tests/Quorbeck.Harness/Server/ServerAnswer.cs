@@ -5,6 +5,9 @@ namespace Quorbeck.Harness;
 /// <summary>What the test server sends back.</summary>
 public sealed record ServerAnswer(string Body, int Status = 200)
 {
+    /// <summary>Whether the body goes in chunks, with no length told in advance.</summary>
+    public bool IsChunked { get; init; }
+
     /// <summary>Leaves the request open and never answers.</summary>
     public static ServerAnswer Silence { get; } = new("", 0);
 

@@ -84,7 +84,27 @@ public sealed partial class TestServer : IDisposable
         if (answer != ServerAnswer.Silence)
         {
             context.Response.StatusCode = answer.Status;
-            context.Response.Close(Encoding.UTF8.GetBytes(answer.Body), willBlock: false);
+            context.Response.SendChunked = answer.IsChunked;
+            await Send(context.Response, Encoding.UTF8.GetBytes(answer.Body));
+        }
+    }
+
+    /// <summary>A client may hang up before the whole answer is out, as the game does with one too large to read.</summary>
+    private static async Task Send(HttpListenerResponse response, byte[] body)
+    {
+        try
+        {
+            if (!response.SendChunked)
+            {
+                response.ContentLength64 = body.Length;
+            }
+
+            await response.OutputStream.WriteAsync(body);
+            response.Close();
+        }
+        catch (HttpListenerException)
+        {
+            response.Abort();
         }
     }
 }

@@ -75,14 +75,16 @@ public sealed class LeaderboardTests : ServerTest
     }
 
     [Theory]
-    [InlineData("""{"metadata":{"season": 4}}""", """{"season": 4}""")]
-    [InlineData("""{"error":"unknown"}""", null)]
-    public void MetadataComesBackAsItsText(string reply, string? metadata)
+    [InlineData("""{"metadata":{"season": 4}}""", """{"season": 4}""", null)]
+    [InlineData("""{"error":"unknown"}""", null, "unknown")]
+    [InlineData("""{"error":"closed","metadata":"{}"}""", null, "closed")]
+    public void MetadataComesBackAsItsText(string reply, string? metadata, string? reason)
     {
         Reply("leaderboard_utils.get_leaderboard_metadata", reply);
 
         Assert.Equal(metadata, Await(Manager.GetLeaderboardMetadata("season")));
         Assert.Equal("""{"leaderboard_id":"season"}""", PayloadOf(Constants.RPC_GetLeaderboardMetadata));
+        Assert.Equal(reason is null ? [] : [$"error: [Nakama] RPC Error: {reason}"], Logged);
     }
 
     [Theory]

@@ -162,6 +162,45 @@ public sealed class SignInTests : ServerTest
     }
 
     [Theory]
+    [InlineData(ServerKey, "serverKey")]
+    [InlineData(HttpKey, "httpKey")]
+    public void AWrongKeyIsToldOnceOnStandardErrorWithoutTheKey(string key, string member)
+    {
+        var path = Path.Combine(Game.DataFolder, "server.json");
+        File.WriteAllText(path, File.ReadAllText(path).Replace(key, "wrongkey42"));
+        _ = Manager;
+        WaitForLog(member == "serverKey" ? "Error authenticating device" : "already saved");
+        Await(Manager.ReauthenticateDevice());
+        Assert.Null(Await(Manager.GetLeaderboardMetadata("season")));
+        Assert.Equal((-1, -1), Await(Manager.SubmitLeaderboardScore(10, 1, "season")));
+        Await(Manager.PushData(new()));
+
+        var notice = Assert.Single(Game.ErrorLines);
+        Assert.Contains(path, notice);
+        Assert.Contains($"\"{member}\"", notice);
+        Assert.DoesNotContain("wrongkey42", notice);
+        Assert.Equal(member == "httpKey", Manager.IsReady);
+    }
+
+    [Theory]
+    [InlineData(Refresh, 401)]
+    [InlineData(GetAccount, 401)]
+    [InlineData(Constants.RPC_GetLeaderboardMetadata, 403)]
+    [InlineData(Constants.RPC_GetLeaderboardMetadata, 404)]
+    public void OtherRefusalsLeaveStandardErrorAlone(string route, int status)
+    {
+        Server.SessionLifetime = TimeSpan.FromHours(2);
+        SignIn();
+        Restart();
+        Server.Intercept = request => request.Route == route && Server.RequestsTo(route).Count == 0 ? ServerAnswer.Error(status) : null;
+        Start();
+        Assert.Null(Await(Manager.GetLeaderboardMetadata("season")));
+
+        Assert.Contains(route, Routes);
+        Assert.Empty(Game.ErrorLines);
+    }
+
+    [Theory]
     [InlineData("<html>")]
     [InlineData("")]
     [InlineData("{}")]

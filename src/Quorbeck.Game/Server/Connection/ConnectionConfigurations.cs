@@ -22,6 +22,9 @@ public sealed class ConnectionConfigurations
     /// <summary>The settings of this installation, read once in a run.</summary>
     public static ConnectionConfigurations Deployed => s_deployed.Value;
 
+    /// <summary>Where <see cref="FileName"/> lies, for the messages that send the player to it.</summary>
+    public static string FilePath => Path.Combine(App.DataFolder, FileName);
+
     /// <summary>The server's address, if it is one that the keys may be sent to: https, or plain http on this machine.</summary>
     public Uri? SafeUri() =>
         Uri.TryCreate(serverUri, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true } ? uri : null;
@@ -29,7 +32,7 @@ public sealed class ConnectionConfigurations
     private static ConnectionConfigurations Load()
     {
         var shipped = Content.LoadAsset<ConnectionConfigurations>(ResourcePath);
-        var path = Path.Combine(App.DataFolder, FileName);
+        var path = FilePath;
         try
         {
             return File.Exists(path) ? shipped.Overlay(File.ReadAllText(path)) : shipped;
