@@ -58,6 +58,28 @@ public sealed class LanguageChangeTests
         Assert.Empty(misread);
     }
 
+    [Fact]
+    public void Every_culture_there_is_reads_back_the_dates_it_wrote_before()
+    {
+        using var game = GameHarness.Bare(new() { StartTime = new(2026, 3, 11, 15, 4, 5, TimeSpan.Zero) });
+        DateTime[] moments = [Clock.Now.AddHours(-6), Clock.Today.AddDays(1), new(2025, 12, 31, 23, 59, 59)];
+        var misread = new List<string>();
+        foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
+        {
+            using var scope = new CultureScope(culture.Name);
+            foreach (var moment in moments)
+            {
+                var before = WrittenBefore(moment, CultureInfo.CurrentCulture);
+                if (DateText.Read(before, Clock.Today.AddDays(1)) is var read && read != moment)
+                {
+                    misread.Add($"{culture.Name} \"{before}\": {read:s}");
+                }
+            }
+        }
+
+        Assert.Empty(misread);
+    }
+
     [Theory]
     [InlineData("de-DE", "en-US")]
     [InlineData("en-US", "de-DE")]

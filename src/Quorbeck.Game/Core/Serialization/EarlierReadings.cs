@@ -18,7 +18,8 @@ internal static class EarlierReadings
         "es-ES", "es-AR", "es-US", "es-CO", "es-PA", "de-DE", "tr-TR", "cs-CZ", "he-IL", "fi-FI", "da-DK", "id-ID", "nl-NL",
         "nl-BE", "sv-SE", "hu-HU", "sr-Latn-RS", "hr-HR", "sk-SK", "sl-SI", "bg-BG", "is-IS", "el-GR", "fr-CA", "zu-ZA",
         "ar-EG", "ar-SA", "ar-MA", "fa-IR", "th-TH", "ms-MY", "vi-VN", "zh-CN", "zh-TW", "zh-HK", "zh-SG", "ja-JP", "ko-KR",
-        "mn-MN", "am-ET", "my-MM", "so-SO",
+        "mn-MN", "am-ET", "my-MM", "so-SO", "gu-IN", "kn-IN", "pa-Guru-IN", "as-IN", "ne-IN", "si-LK", "sq-AL", "en-MV",
+        "om-ET", "ti-ET", "yo-NG", "ps-AF", "ckb-IR",
     ];
 
     // Loaded on the first text in the old form, which a profile holds at most once, on its first launch after the change.
