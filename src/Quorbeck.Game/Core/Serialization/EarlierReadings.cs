@@ -22,7 +22,8 @@ internal static class EarlierReadings
         "om-ET", "ti-ET", "yo-NG", "ps-AF", "ckb-IR",
     ];
 
-    // Loaded on the first text in the old form, which a profile holds at most once, on its first launch after the change.
+    // Loaded on the first text in an earlier form. Each such text is stored again in today's form once read, so this
+    // happens on one launch of a player's saves, and never on saves that this version began.
     private static readonly Lazy<Writer[]> s_cultures = new(LoadWriters);
 
     /// <summary>Each reading, once for each culture whose general form gives back this very text.</summary>
