@@ -85,19 +85,23 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         }
     }
 
-    /// <summary>The whole days since the first start.</summary>
+    /// <summary>The whole days since the first start. A first start that cannot be read, or lies far ahead, becomes now.</summary>
     public int CountDayPlayGame()
     {
         if (DateText.Parse(UserData.FirstTimePlayGame) is { } firstStart)
         {
-            return (Clock.Now - firstStart).Days;
+            UserData.FirstTimePlayGame = DateText.Format(firstStart);
+            return Math.Max(0, (Clock.Now - firstStart).Days);
         }
 
         UserData.FirstTimePlayGame = DateText.Now;
         return 0;
     }
 
-    /// <summary>The starts that were at least a whole day apart, this one included; 0 when the last one cannot be read.</summary>
+    /// <summary>
+    /// The starts that were at least a whole day apart, this one included; 0 when the last one cannot be read or lies far
+    /// ahead, and the count goes on from now.
+    /// </summary>
     public int CountRealDayPlayedGame()
     {
         var data = UserData;
@@ -112,6 +116,7 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
             return 0;
         }
 
+        data.LastTimePlay = DateText.Format(lastCounted);
         if ((Clock.Now - lastCounted).Days >= 1)
         {
             (data.LastTimePlay, data.DaysPlayed) = (DateText.Now, data.DaysPlayed + 1);

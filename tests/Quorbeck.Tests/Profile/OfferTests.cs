@@ -72,6 +72,17 @@ public sealed class OfferTests : CoinCounterTest
     }
 
     [Fact]
+    public void AnOfferStartedFarAheadRunsFromNow()
+    {
+        var duration = SpecialOfferData.DurationOfferVorel(AutoShow_PopUpSpecialOffer.IDPackCur);
+        AutoShow_PopUpSpecialOffer.StartTimeOfCurrentOffer = UIPopUpSpecialOffer.GetCurSecond + TimeSpan.FromDays(3650).TotalSeconds;
+        Assert.Equal(duration, AutoShow_PopUpSpecialOffer.GetTimeRemain());
+
+        Game.Clock.Advance(TimeSpan.FromSeconds(duration + 1));
+        Assert.True(AutoShow_PopUpSpecialOffer.GetTimeRemain() < 0);
+    }
+
+    [Fact]
     public void TheWeeklyOfferIgnoresTheBackKeyAndClosesOnSubscribing()
     {
         var closes = 0;

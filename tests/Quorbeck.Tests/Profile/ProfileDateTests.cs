@@ -69,14 +69,14 @@ public sealed class ProfileDateTests
     }
 
     [Fact]
-    public void An_unreadable_moment_has_just_passed_and_stays_put()
+    public void An_unreadable_moment_becomes_the_latest_it_may_be_and_stays_put()
     {
         using var game = GameHarness.Bare();
         var moment = new DateTimeSerializable { _timeStr = "garbled" };
-        var read = moment.Time;
+        var latest = Clock.Now.AddHours(2);
 
-        Assert.Equal(Clock.Now.AddSeconds(-1), read);
+        Assert.Equal(latest, moment.TimeAtMost(latest));
         game.Run(5);
-        Assert.Equal((read, read), (moment.Time, DateText.Parse(moment._timeStr)));
+        Assert.Equal((latest, latest), (moment.TimeAtMost(Clock.Now.AddHours(2)), DateText.Read(moment._timeStr, latest)));
     }
 }

@@ -12,8 +12,8 @@ public sealed class DailyLoginSaveData
 
     public bool IsClaimedRewardToday => _isClaimedRewardToday;
 
-    /// <summary>The midnight at which the next day begins.</summary>
-    public DateTime NewDayResetTime => _newDayResetTime.Time;
+    /// <summary>The midnight at which the next day begins, which is never later than the coming one.</summary>
+    public DateTime NewDayResetTime => _newDayResetTime.TimeAtMost(Clock.Today.AddDays(1));
 
     public void ResetNewDay() => BeginDay(_currentDayIndex + 1);
 

@@ -9,11 +9,11 @@ public sealed class DailyRewardSaveData
     public DateTimeSerializable m_newDayResetTime = new();
     public int m_currentAdsRewardIndex;
 
-    /// <summary>From when the free reward can be claimed.</summary>
-    public DateTime FreeRewardResetTime => m_freeRewardResetTime.Time;
+    /// <summary>From when the free reward can be claimed, which is never further off than one cooldown.</summary>
+    public DateTime FreeRewardResetTime => m_freeRewardResetTime.TimeAtMost(Clock.Now.AddHours(FreeRewardCooldownHours));
 
-    /// <summary>The midnight at which the ladder starts again.</summary>
-    public DateTime NewDayResetTime => m_newDayResetTime.Time;
+    /// <summary>The midnight at which the ladder starts again, which is never later than the coming one.</summary>
+    public DateTime NewDayResetTime => m_newDayResetTime.TimeAtMost(Clock.Today.AddDays(1));
 
     /// <summary>The next step of the ladder to claim.</summary>
     public int CurrentRewardIndex => m_currentAdsRewardIndex;

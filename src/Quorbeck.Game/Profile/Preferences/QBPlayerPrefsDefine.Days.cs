@@ -15,23 +15,15 @@ public static partial class QBPlayerPrefsDefine
     /// <summary>The day of the month of the last click, or 0.</summary>
     public static int DayClickPiggyBank => StoredDate(DAILY_CLICK_PIGGY_BANK)?.Day ?? 0;
 
-    /// <summary>Whether a marker holds today. A later date counts too, so that setting the clock back wins nothing.</summary>
+    /// <summary>Whether a marker holds today. A later date counts too, so that setting the clock back a little wins nothing.</summary>
     public static bool HoldsToday(string key) => StoredDate(key) >= Clock.Today;
 
     public static void MarkNow(string key) => Preferences.SetString(key, DateText.Now);
 
     public static void TakeTodayReward() => MarkNow(DAILY_COIN_FREE);
 
-    /// <summary>Whether today's free coins are taken. An unreadable marker costs today's, and no later day's.</summary>
-    public static bool IsTodayTakeReward()
-    {
-        if (Preferences.GetString(DAILY_COIN_FREE).Length > 0 && StoredDate(DAILY_COIN_FREE) is null)
-        {
-            TakeTodayReward();
-        }
-
-        return HoldsToday(DAILY_COIN_FREE);
-    }
+    /// <summary>Whether today's free coins are taken.</summary>
+    public static bool IsTodayTakeReward() => HoldsToday(DAILY_COIN_FREE);
 
     /// <summary>Whether today's ads for coins are used up. Their count starts over until the day's free coins are taken.</summary>
     public static bool IsTodayGetEnoghFreeCoinByAds()
@@ -54,11 +46,12 @@ public static partial class QBPlayerPrefsDefine
         }
     }
 
-    /// <summary>True for the first call of a day, which it records.</summary>
+    /// <summary>True for the first call of a day, which it records. A day stored far ahead is taken for a past one.</summary>
     public static bool IsNewDay()
     {
         var stored = Preferences.GetString(LAST_LOGIN_DAY);
-        if (DateTime.TryParseExact(stored, LoginDayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var last) && Clock.Today <= last)
+        if (DateTime.TryParseExact(stored, LoginDayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var last)
+            && Clock.Today <= last && last <= Clock.Today + DateText.ClockSlack)
         {
             return false;
         }
@@ -91,5 +84,29 @@ public static partial class QBPlayerPrefsDefine
 
     public static bool IsTodayShowFreeReward() => HoldsToday(FREE_SHOP_TODAY_SHOW);
 
-    private static DateTime? StoredDate(string key) => DateText.Parse(Preferences.GetString(key))?.Date;
+    /// <summary>
+    /// The day of a marker, or null when it was never set. A marker that cannot be read, or lies far ahead, is taken for
+    /// today's and stored so: it costs today's reward, and no later day's. One in an earlier form is stored in today's.
+    /// </summary>
+    private static DateTime? StoredDate(string key)
+    {
+        if (!Preferences.HasKey(key))
+        {
+            return null;
+        }
+
+        var text = Preferences.GetString(key);
+        if (DateText.Parse(text) is not { } moment)
+        {
+            MarkNow(key);
+            return Clock.Today;
+        }
+
+        if (!DateText.IsCurrentForm(text))
+        {
+            Preferences.SetString(key, DateText.Format(moment));
+        }
+
+        return moment.Date;
+    }
 }

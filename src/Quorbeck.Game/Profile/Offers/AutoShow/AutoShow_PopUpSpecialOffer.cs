@@ -30,9 +30,20 @@ public sealed class AutoShow_PopUpSpecialOffer : OfferAutoShow
 
     private static SpecialOfferData Settings => GameGlobalConfig.Instance.SpecialOfferData;
 
-    /// <summary>In seconds, and negative once the offer has ended.</summary>
-    public static float GetTimeRemain() =>
-        (float)(StartTimeOfCurrentOffer + SpecialOfferData.DurationOfferVorel(IDPackCur) - (Clock.Now - DateTime.MinValue).TotalSeconds);
+    /// <summary>
+    /// In seconds, and negative once the offer has ended. A start further ahead than a set-back clock explains would
+    /// keep the offer running for years; it becomes now.
+    /// </summary>
+    public static float GetTimeRemain()
+    {
+        var now = (Clock.Now - DateTime.MinValue).TotalSeconds;
+        if (StartTimeOfCurrentOffer > now + DateText.ClockSlack.TotalSeconds)
+        {
+            StartTimeOfCurrentOffer = now;
+        }
+
+        return (float)(StartTimeOfCurrentOffer + SpecialOfferData.DurationOfferVorel(IDPackCur) - now);
+    }
 
     public static bool CanShowOffer() => true;
 
