@@ -45,7 +45,8 @@ public sealed partial class ScreenshotCapture
     /// <summary>A file's bytes; null when it is missing, unreadable or not ours.</summary>
     public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => File.ReadAllBytes(fullPath)) : null;
 
-    public static Texture? LoadTextureFromFile(string fullPath) => Texture.Decode(ReadScreenshot(fullPath));
+    /// <summary>A file's picture, decoded whole; null when it is missing, unreadable, not ours or of an absurd size.</summary>
+    public static Texture? LoadTextureFromFile(string fullPath) => HasScreenshot(fullPath) && Sprite.CanShowFile(fullPath) ? Texture.Decode(ReadScreenshot(fullPath)) : null;
 
     public static Texture? LoadTextureFromFile(string filename, string subfolder) => LoadTextureFromFile(PathOf(filename, subfolder));
 

@@ -79,7 +79,7 @@ public sealed class AlbumTests : DressUpTest
     }
 
     [Fact]
-    public void PhotoFilesThatDoNotReadOrClaimAnAbsurdSizeAreLeftOutOfTheGrid()
+    public void PhotoFilesThatDoNotReadOrClaimAnAbsurdSizeAreLeftOutOfTheGridAndNeverDecoded()
     {
         var taken = Game.FinishPhoto();
         var photo = File.ReadAllBytes(taken);
@@ -98,6 +98,8 @@ public sealed class AlbumTests : DressUpTest
         Game.ReachHome();
 
         Assert.Equal([taken], Paths(OpenAlbum()));
+        File.WriteAllBytes(Path.Combine(ScreenshotCapture.GetScreenshotFolderPath(), "ava.png"), huge);
+        Assert.Null(ScreenshotCapture.LoadAva());
     }
 
     [Fact]
