@@ -119,6 +119,7 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
         }
         catch (OperationCanceledException)
         {
+            // The capture's owner has gone with its scene; the caller still hears that there is no picture.
         }
         catch (Exception exception)
         {
