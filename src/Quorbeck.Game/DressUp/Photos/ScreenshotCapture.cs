@@ -119,7 +119,7 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
         }
         catch (OperationCanceledException)
         {
-            // The capture's owner has gone with its scene; the caller still hears that there is no picture.
+            // The game is closing; the caller still hears that there is no picture.
         }
         catch (Exception exception)
         {
