@@ -178,6 +178,47 @@ public sealed class RenderingTests : UITest
         Assert.InRange(difference / (3.0 * painted), 0, 3);
     }
 
+    [Fact]
+    public void APictureFileThatReadsIsShownAndOnePastASaneSizeIsNot()
+    {
+        using var halves = new Texture(640, 400);
+        for (var x = 0; x < halves.Width; x++)
+        {
+            for (var y = 0; y < halves.Height; y++)
+            {
+                halves[x, y] = x < halves.Width / 2 ? Red : Blue;
+            }
+        }
+
+        var png = WriteFile("halves.png", halves.EncodePng());
+        var jpeg = WriteFile("halves.jpg", halves.EncodeJpeg(90));
+
+        // The frame that a JPEG gives its size in, with its height and width set to 20000 each.
+        var bytes = halves.EncodeJpeg(90);
+        var frame = bytes.AsSpan().IndexOf([(byte)0xFF, (byte)0xC0]);
+        bytes.AsSpan(frame + 5, 4).Fill(0);
+        (bytes[frame + 5], bytes[frame + 6], bytes[frame + 7], bytes[frame + 8]) = (0x4E, 0x20, 0x4E, 0x20);
+        var huge = WriteFile("huge.jpg", bytes);
+        var garbage = WriteFile("garbage.jpg", "not a picture"u8.ToArray());
+
+        foreach (var file in new[] { png, jpeg })
+        {
+            using var small = Sprite.FromFile(file).ToTexture(32, 20);
+            Assert.Equal([Red, Blue], new[] { small[3, 10], small[28, 10] }.Select(color => new Color(MathF.Round(color.R), MathF.Round(color.G), MathF.Round(color.B))));
+        }
+
+        Assert.Equal([true, true, false, false, false], new[] { png, jpeg, huge, garbage, png + ".gone" }.Select(Sprite.CanShowFile));
+        using var nothing = Sprite.FromFile(huge).ToTexture(8, 8);
+        Assert.All(Enumerable.Range(0, 8), x => Assert.Equal(Color.Clear, nothing[x, 4]));
+
+        string WriteFile(string name, byte[] contents)
+        {
+            var path = Path.Combine(Game.DataFolder, name);
+            File.WriteAllBytes(path, contents);
+            return path;
+        }
+    }
+
     /// <summary>Plays for a while, drawing the screen four times a second.</summary>
     private void ShowFor(float seconds)
     {

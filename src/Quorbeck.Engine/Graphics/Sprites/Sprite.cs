@@ -58,8 +58,14 @@ public abstract class Sprite
     /// <summary>A copy of a texture's pixels, one unit each.</summary>
     public static Sprite FromTexture(Texture texture, string name = "texture") => new TextureSprite(name, texture);
 
-    /// <summary>A PNG or JPEG file, decoded off the main thread when first drawn, at the size drawn. An unreadable file draws nothing.</summary>
+    /// <summary>
+    /// A PNG or JPEG file, decoded off the main thread when first drawn, a JPEG at about the size drawn. An unreadable
+    /// file, or one past a sane size, draws nothing.
+    /// </summary>
     public static Sprite FromFile(string fullPath) => new FileSprite(fullPath);
+
+    /// <summary>Whether a file is a PNG or JPEG of a sane size, which <see cref="FromFile"/> can show. Only its header is read.</summary>
+    public static bool CanShowFile(string fullPath) => FileSprite.CanShow(fullPath);
 
     /// <summary>
     /// Tinted layers that share one space, as one picture of the given size. It shows the part of that space that

@@ -18,6 +18,13 @@ public sealed class AlbumSaveData
         ListOutfitData.Add(outfit);
     }
 
+    /// <summary>Gives a photo, and its outfit with it, the path at which its file now lies.</summary>
+    public void MovePhoto(string from, string to)
+    {
+        ListScreenshotName = [.. ListScreenshotName.Select(path => path == from ? to : path)];
+        ListOutfitData.FindAll(outfit => outfit.ScreenshotPath == from).ForEach(outfit => outfit.ScreenshotPath = to);
+    }
+
     public void RemoveOutfitData(string screenshotPath)
     {
         if (GetOutfitData(screenshotPath) is { } outfit)

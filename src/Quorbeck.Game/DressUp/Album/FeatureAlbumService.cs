@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Quorbeck.Game.DressUp;
 
 /// <summary>The photos of the album. None is decoded until it is drawn.</summary>
 public sealed class FeatureAlbumService : FeatureService<AlbumConfigData>
 {
+    /// <summary>Whether each photo file, as it was when last looked at, is a picture that can be shown.</summary>
+    private static readonly RunLocal<Dictionary<(string Path, long Length, DateTime Written), bool>> s_isShowable = new(() => []);
+
     private readonly OrderedDictionary<string, Sprite> m_dictTextures = [];
 
     /// <summary>Raised when a photo has been deleted.</summary>
@@ -26,12 +31,38 @@ public sealed class FeatureAlbumService : FeatureService<AlbumConfigData>
         LoadSavedTexture();
     }
 
+    /// <summary>
+    /// Lists the photos whose files are there and read, by the paths that they lie at now. A photo found under another
+    /// folder keeps its new path, in the album and in its outfit. No photo is decoded: only headers are read, and only
+    /// of files that are new or changed since the last visit.
+    /// </summary>
     public void LoadSavedTexture()
     {
         m_dictTextures.Clear();
-        foreach (var path in ProfileManager.Instance.AlbumSaveData.ListScreenshotName.Where(ScreenshotCapture.HasScreenshot))
+        var album = ProfileManager.Instance.AlbumSaveData;
+        var isMoved = false;
+        foreach (var saved in album.ListScreenshotName.ToList())
         {
-            m_dictTextures.TryAdd(path, Sprite.FromFile(path));
+            if (ScreenshotCapture.FindScreenshot(saved) is not { } path)
+            {
+                continue;
+            }
+
+            if (path != saved)
+            {
+                album.MovePhoto(saved, path);
+                isMoved = true;
+            }
+
+            if (CanShow(path))
+            {
+                m_dictTextures.TryAdd(path, Sprite.FromFile(path));
+            }
+        }
+
+        if (isMoved)
+        {
+            ProfileManager.Instance.AlbumSaveData = album;
         }
     }
 
@@ -43,5 +74,18 @@ public sealed class FeatureAlbumService : FeatureService<AlbumConfigData>
         m_dictTextures.Remove(path);
         ProfileManager.Instance.AlbumSaveData.RemoveOutfitData(path);
         Changed?.Invoke();
+    }
+
+    private static bool CanShow(string path)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+        {
+            return false;
+        }
+
+        var key = (path, file.Length, file.LastWriteTimeUtc);
+        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(s_isShowable.Value, key, out var isKnown);
+        return isKnown ? known : known = Sprite.CanShowFile(path);
     }
 }

@@ -19,6 +19,23 @@ public sealed partial class ScreenshotCapture
     /// <summary>Whether there is a file of ours at a path.</summary>
     public static bool HasScreenshot(string? fullPath) => IsInsideFolder(fullPath) && File.Exists(fullPath);
 
+    /// <summary>
+    /// The photo that a saved path names: that path while its file is there, or else the file of the same name in the
+    /// photo folder, as after a backup is restored elsewhere or the data folder moves. Null when there is neither.
+    /// </summary>
+    public static string? FindScreenshot(string? savedPath)
+    {
+        if (savedPath is null || HasScreenshot(savedPath))
+        {
+            return savedPath;
+        }
+
+        // The saved path may come from another system, whose separator this one does not split on.
+        var name = savedPath[(savedPath.LastIndexOfAny(['/', '\\']) + 1)..];
+        var moved = name.Length > 0 ? PathOf(name, CHARACTER_FOLDER) : null;
+        return HasScreenshot(moved) ? moved : null;
+    }
+
     public static Sprite? LoadAva()
     {
         using var texture = LoadTextureFromFile(AvaFile, "");
@@ -28,7 +45,8 @@ public sealed partial class ScreenshotCapture
     /// <summary>A file's bytes; null when it is missing, unreadable or not ours.</summary>
     public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => File.ReadAllBytes(fullPath)) : null;
 
-    public static Texture? LoadTextureFromFile(string fullPath) => Texture.Decode(ReadScreenshot(fullPath));
+    /// <summary>A file's picture, decoded whole; null when it is missing, unreadable, not ours or of an absurd size.</summary>
+    public static Texture? LoadTextureFromFile(string fullPath) => HasScreenshot(fullPath) && Sprite.CanShowFile(fullPath) ? Texture.Decode(ReadScreenshot(fullPath)) : null;
 
     public static Texture? LoadTextureFromFile(string filename, string subfolder) => LoadTextureFromFile(PathOf(filename, subfolder));
 

@@ -8,7 +8,7 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
 
     private bool m_isCapturing;
 
-    /// <summary>Photographs an outfit. It does nothing while another capture is under way.</summary>
+    /// <summary>Photographs an outfit, once any capture under way is done.</summary>
     /// <param name="onCaptured">Takes over the picture, and gets its file's path, or null when that could not be written.</param>
     /// <param name="onFailed">Called instead when there is no picture.</param>
     public void CaptureCharacter(Camera characterCamera, Action<Texture, string?> onCaptured, Action? onFailed = null) =>
@@ -31,6 +31,7 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
     public void SaveScreenshot(string? filename = null, Action<string?>? onSaved = null) => CaptureScreen(picture =>
         Save(picture, PathOf(filename ?? ScreenshotName()), whole => whole.EncodeJpeg(JpegQuality), onSaved));
 
+    /// <summary>Captures the screen once any capture under way is done; the picture is null when the capture failed.</summary>
     public void CaptureScreen(Action<Texture?> onComplete) =>
         CaptureAtEndOfFrame(() => Renderer.CaptureInBackground(Screen.Width, Screen.Height), onComplete).Forget();
 
@@ -66,7 +67,15 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
 
     private async Task CaptureAva(Camera camera, Action<string?> onComplete)
     {
-        await Wait.Until(() => !m_isCapturing, Lifetime);
+        try
+        {
+            await Wait.Until(() => !m_isCapturing, Lifetime);
+        }
+        catch (OperationCanceledException)
+        {
+            onComplete(null);
+            return;
+        }
 
         // A camera whose scene has gone would see only its background, and the avatar would be overwritten with nothing.
         if (!camera.IsAlive || !camera.Node.ActiveInScene)
@@ -85,26 +94,38 @@ public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
         }
     }
 
+    /// <summary>Waits for any capture under way, and always ends in the callback, with no picture when there is none.</summary>
     private async Task CaptureAtEndOfFrame(Func<Task<Texture>> capture, Action<Texture?> onComplete)
     {
-        if (m_isCapturing)
-        {
-            return;
-        }
-
-        m_isCapturing = true;
-        await Wait.EndOfFrame(Lifetime);
         Texture? picture = null;
         try
         {
-            picture = await capture();
+            // Every waiter wakes when the flag clears, and the first to run takes it again.
+            while (m_isCapturing)
+            {
+                await Wait.Until(() => !m_isCapturing, Lifetime);
+            }
+
+            m_isCapturing = true;
+            try
+            {
+                await Wait.EndOfFrame(Lifetime);
+                picture = await capture();
+            }
+            finally
+            {
+                m_isCapturing = false;
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The game is closing; the caller still hears that there is no picture.
         }
         catch (Exception exception)
         {
             Log.Error($"A capture failed: {exception.Message}");
         }
 
-        m_isCapturing = false;
         onComplete(picture);
     }
 

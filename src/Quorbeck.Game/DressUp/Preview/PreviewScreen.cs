@@ -27,7 +27,7 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
             m_confetti = Effects.Confetti().At(Anchor.Top, 0, 40).Hidden(),
             m_piggyBank = new UIPiggyBankInGame().At(Anchor.Right, -UIPiggyBankInGame.Width / 2 - 28, 240));
 
-        // The piggy bank plays under the camera's flash, and the photo lands over it.
+        // The piggy bank plays under the photo, which lands over it.
         m_piggyBank.Node.SiblingIndex = m_imgCapture.Node.SiblingIndex;
         return preview;
     }
@@ -54,13 +54,6 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
         m_imgCapture.Node.Active = true;
         m_imgCapture.FadeTo(FlashAlpha, FlashSeconds).Looped(FlashLoops, LoopType.Yoyo).OnComplete(TakePhoto);
         this.PostEvent(GameEventID.OnSaveCurrentOutfit);
-        ProfileManager.Instance.AddPicture();
-        ProfileManager.Instance.Level++;
-        m_piggyBank.SetUp(PiggyBankDelay);
-        StarChestService.Running?.EarnStars(Character.CurrentClothingItem.Values.Sum(item => item.Star));
-        this.PostEvent(GameEventID.OnWinNewLevel);
-        TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
-        LogListUsedItems();
     }
 
     protected override void SaveTextureDone(Texture texture2D, string? savedPath)
@@ -78,7 +71,11 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
             return;
         }
 
+        // The photo's file is written, and its album entry goes into the same save as what it earns, so that no kill
+        // leaves a level or a picture counted without its photo.
         FeatureAlbumService.SaveOutfitData(savedPath, Character.CurrentClothingItem);
+        ProfileManager.Instance.AddPicture();
+        CompleteLevel();
         m_confetti.Node.Active = true;
         OfferTheWayHome().Forget();
     }
@@ -128,11 +125,28 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
 
     private void SaveAvaDone(string? path) => Character.AnimController.SetTimeScale(1);
 
+    /// <summary>A photo that could not be taken or written still completes the level, but is not counted.</summary>
     private void OnPhotoFailed()
     {
-        ProfileManager.Instance.RemovePicture();
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        CompleteLevel();
         UINotifyManager.Instance.ShowNotify(PhotoFailedText);
         OfferTheWayHome().Forget();
+    }
+
+    /// <summary>Pays what the photo earns, once its outcome is known.</summary>
+    private void CompleteLevel()
+    {
+        ProfileManager.Instance.Level++;
+        m_piggyBank.SetUp(PiggyBankDelay);
+        StarChestService.Running?.EarnStars(Character.CurrentClothingItem.Values.Sum(item => item.Star));
+        this.PostEvent(GameEventID.OnWinNewLevel);
+        TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
+        LogListUsedItems();
     }
 
     private async Task OfferTheWayHome()

@@ -43,6 +43,66 @@ public sealed class AlbumTests : DressUpTest
     }
 
     [Fact]
+    public void PhotosSavedUnderAnotherFolderAreFoundByNameAndKeepTheirOutfits()
+    {
+        Game.Wear("Sunset Waves");
+        var first = Game.FinishPhoto();
+        Game.EnterDressUp();
+        Game.Wear("Navy Sailor Dress");
+        var second = Game.FinishPhoto();
+
+        // A backup restored on another computer, and an album brought over from another system.
+        var album = Profile.AlbumSaveData;
+        var elsewhere = new Dictionary<string, string>
+        {
+            [first] = "/media/backup/old-home/.local/share/Quorbeck/DressUp/Screenshots/Characters/" + Path.GetFileName(first),
+            [second] = @"C:\Users\Ann\AppData\Local\Quorbeck\DressUp\Screenshots\Characters\" + Path.GetFileName(second),
+        };
+        album.ListScreenshotName = [.. album.ListScreenshotName.Select(path => elsewhere[path])];
+        album.ListOutfitData.ForEach(outfit => outfit.ScreenshotPath = elsewhere[outfit.ScreenshotPath]);
+        Profile.AlbumSaveData = album;
+        Game.Restart();
+        Game.ReachHome();
+        var popUp = OpenAlbum();
+
+        Assert.Equal([first, second], Paths(popUp));
+        Game.TapWhenReady("Zoom", Cell(popUp, first));
+        Game.Tap("Dress Up", popUp);
+        Assert.Contains("Sunset Waves", Worn);
+        Game.Tap("Back", popUp);
+        Game.TapWhenReady("Delete", Cell(popUp, second));
+        Assert.False(File.Exists(second));
+        Game.Restart();
+        Game.ReachHome();
+        Assert.Equal([first], Profile.AlbumSaveData.ListScreenshotName);
+        Assert.Equal([first], Profile.AlbumSaveData.ListOutfitData.Select(outfit => outfit.ScreenshotPath));
+    }
+
+    [Fact]
+    public void PhotoFilesThatDoNotReadOrClaimAnAbsurdSizeAreLeftOutOfTheGridAndNeverDecoded()
+    {
+        var taken = Game.FinishPhoto();
+        var photo = File.ReadAllBytes(taken);
+        var huge = photo.ToArray();
+        var frame = huge.AsSpan().IndexOf([(byte)0xFF, (byte)0xC0]);
+        (huge[frame + 5], huge[frame + 6], huge[frame + 7], huge[frame + 8]) = (0x4E, 0x20, 0x4E, 0x20);
+        byte[][] damaged = [[], new byte[photo.Length], "not a photo"u8.ToArray(), photo[..200], huge];
+        foreach (var (bytes, i) in damaged.Select((bytes, i) => (bytes, i)))
+        {
+            var path = Path.ChangeExtension(taken, $"{i}.jpg");
+            File.WriteAllBytes(path, bytes);
+            Profile.AddSavedImagePath(path);
+        }
+
+        Game.Restart();
+        Game.ReachHome();
+
+        Assert.Equal([taken], Paths(OpenAlbum()));
+        File.WriteAllBytes(Path.Combine(ScreenshotCapture.GetScreenshotFolderPath(), "ava.png"), huge);
+        Assert.Null(ScreenshotCapture.LoadAva());
+    }
+
+    [Fact]
     public void TheGalleryNeverOverwritesAndSaysWhenItCannotSave()
     {
         var gallery = new FolderGallery(Game.PicturesFolder);

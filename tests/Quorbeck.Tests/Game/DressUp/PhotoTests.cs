@@ -34,6 +34,23 @@ public sealed class PhotoTests() : DressUpTest(new() { FileSystem = new FaultyFi
     }
 
     [Fact]
+    public void APhotoAskedForWhileAnotherIsTakenWaitsItsTurnAndEveryOneEndsInItsCallback()
+    {
+        var camera = Game.Find<CharacterDressUp>().PhotoCamera;
+        var broken = new Camera { Target = new(0, 0) };
+        List<string?> heard = [];
+        foreach (var asked in new[] { camera, broken, camera })
+        {
+            ScreenshotCapture.Instance.CaptureCharacter(asked, (photo, path) => { photo.Dispose(); heard.Add(path); }, () => heard.Add("failed"));
+        }
+
+        Game.WaitUntil(() => heard.Count == 3);
+
+        Assert.Single(heard, "failed");
+        Assert.All(heard.Where(path => path != "failed"), path => Assert.True(File.Exists(path)));
+    }
+
+    [Fact]
     public void TheAvatarIsTheMiddleDiscLessItsBackground()
     {
         var green = new Color(0, 1, 0);

@@ -8,7 +8,7 @@ internal sealed class PiggyBankChapter : TourChapter
         Game.ReachHomeWithTutorialsDone();
         Game.EnterDressUp();
         Game.OpenPreview();
-        Game.TapWhenReady("Done");
+        Game.TakePhoto();
         Game.Run(1.55f);
         Picture("piggy-bank-level-end");
         Game.ReachHome();
