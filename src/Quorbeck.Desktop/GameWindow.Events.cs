@@ -57,7 +57,7 @@ internal sealed unsafe partial class GameWindow
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(ToWorld(happening.button.x, happening.button.y));
+                input.PointerDown(ToWorld(happening.button.x, happening.button.y), beganBeforeLastFrame: happening.button.timestamp < _presentedAt);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(ToWorld(happening.button.x, happening.button.y));

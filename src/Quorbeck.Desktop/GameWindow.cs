@@ -7,6 +7,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private readonly ISurface _surface;
 
+    /// <summary>When the last frame was handed to the screen, on the clock of the window's events.</summary>
+    private ulong _presentedAt;
+
     public GameWindow(DesktopOptions options)
     {
         ConnectToDisplay();
@@ -47,6 +50,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (!IsMinimised)
         {
             _surface.Present();
+            _presentedAt = SDL_GetTicksNS();
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class InputRouter
 {
     private const float DragThreshold = 20;
 
-    private readonly Queue<(Report Kind, Vector2 Value, Key Key, string Text)> _reports = [];
+    private readonly Queue<(Report Kind, Vector2 Value, Key Key, string Text, long Seen)> _reports = [];
     private Vector2 _pressPosition;
     private Node? _pressed;
     private Node? _dragged;
@@ -37,21 +37,28 @@ public sealed class InputRouter
 
     internal TextField? Focus { get; set; }
 
+    /// <summary>The last frame played, which is the last that the player can have seen.</summary>
+    private static long LastFrame => Runtime.CurrentOrNull?.Time.Frame ?? 0;
+
     private static bool IsBackKeyBlocked =>
         Runtime.Current.IsSuspended || Runtime.Current.Tree.Canvases.Any(static canvas => canvas.SwallowsBackKey);
 
-    public void PointerDown(Vector2 world) => _reports.Enqueue((Report.Down, world, default, ""));
+    /// <param name="beganBeforeLastFrame">
+    /// Whether the press began while the last frame was still being made or shown, so that the player had not yet seen it.
+    /// </param>
+    public void PointerDown(Vector2 world, bool beganBeforeLastFrame = false) =>
+        _reports.Enqueue((Report.Down, world, default, "", LastFrame - (beganBeforeLastFrame ? 1 : 0)));
 
-    public void PointerMove(Vector2 world) => _reports.Enqueue((Report.Move, world, default, ""));
+    public void PointerMove(Vector2 world) => _reports.Enqueue((Report.Move, world, default, "", LastFrame));
 
-    public void PointerUp(Vector2 world) => _reports.Enqueue((Report.Up, world, default, ""));
+    public void PointerUp(Vector2 world) => _reports.Enqueue((Report.Up, world, default, "", LastFrame));
 
     /// <summary>Turns the wheel where the pointer is; up and right are positive.</summary>
-    public void Wheel(Vector2 notches) => _reports.Enqueue((Report.Wheel, notches, default, ""));
+    public void Wheel(Vector2 notches) => _reports.Enqueue((Report.Wheel, notches, default, "", LastFrame));
 
-    public void Press(Key key) => _reports.Enqueue((Report.Key, default, key, ""));
+    public void Press(Key key) => _reports.Enqueue((Report.Key, default, key, "", LastFrame));
 
-    public void Type(string text) => _reports.Enqueue((Report.Text, default, default, text));
+    public void Type(string text) => _reports.Enqueue((Report.Text, default, default, text, LastFrame));
 
     internal void Dispatch()
     {
@@ -63,7 +70,7 @@ public sealed class InputRouter
             _reports.Dequeue();
             try
             {
-                Handle(report.Kind, report.Value, report.Key, report.Text);
+                Handle(report.Kind, report.Value, report.Key, report.Text, report.Seen);
             }
             catch (Exception exception)
             {
@@ -81,12 +88,12 @@ public sealed class InputRouter
         Tell<IDragHandler>(dragged, static (handler, e) => handler.OnEndDrag(e));
     }
 
-    private void Handle(Report kind, Vector2 value, Key key, string text)
+    private void Handle(Report kind, Vector2 value, Key key, string text, long seen)
     {
         switch (kind)
         {
             case Report.Down:
-                Down(value);
+                Down(value, seen);
                 break;
             case Report.Move:
                 Move(value);
@@ -109,7 +116,24 @@ public sealed class InputRouter
         }
     }
 
-    private void Down(Vector2 world)
+    /// <summary>
+    /// Whether a node, or one above it, came on screen after the frame that the player last saw. Taps that are on their
+    /// way when a pop-up or an ad comes up were meant for what lay beneath it.
+    /// </summary>
+    private static bool CameAfter(Node? node, long seen)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.ShownSince > seen)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Down(Vector2 world, long seen)
     {
         CancelPress();
         (Position, _pressPosition, IsDown, WentDown) = (world, world, true, true);
@@ -117,6 +141,12 @@ public sealed class InputRouter
         if (Focus is { } field && hit?.IsWithin(field.Node) != true)
         {
             field.Blur();
+        }
+
+        // Such a press still lands, and so does not reach what lies beneath either; it presses nothing.
+        if (CameAfter(hit, seen))
+        {
+            return;
         }
 
         (_pressed, _dragged) = (Raycast.HandlerNode<IPressHandler>(hit), Raycast.HandlerNode<IDragHandler>(hit));

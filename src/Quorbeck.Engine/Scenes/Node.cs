@@ -62,6 +62,9 @@ public sealed partial class Node(string name = "Node") : IElement
     /// <summary>Whether this node and every ancestor are interactable.</summary>
     public bool IsInteractableInScene => Interactable && (Parent?.IsInteractableInScene ?? true);
 
+    /// <summary>The frame in which the node last became active in the scene; it was first on screen at that frame's end.</summary>
+    internal long ShownSince { get; private set; }
+
     internal bool KeptAcrossScenes { get; set; }
 
     internal bool IsCanvas { get; set; }
@@ -137,6 +140,11 @@ public sealed partial class Node(string name = "Node") : IElement
         if (active == ActiveInScene)
         {
             return;
+        }
+
+        if (active)
+        {
+            ShownSince = Runtime.CurrentOrNull?.Time.Frame ?? 0;
         }
 
         // The whole branch changes state before any hook runs, so that a hook finds its relatives as they will be.

@@ -45,7 +45,7 @@ public partial class AdsManager
         return true;
     }
 
-    /// <summary>The gate for navigation buttons. The callback runs when the ad closes, or at once when pacing refuses it.</summary>
+    /// <summary>The gate for navigation buttons. The callback runs once: when the ad closes, or at once when pacing refuses it.</summary>
     public bool DressUp_ShowInterstitialAds(string adsPlacement, Action? onAdsInterComplete = null)
     {
         if (IsRewardedShowAtFirstImpression())
@@ -58,6 +58,8 @@ public partial class AdsManager
             return true;
         }
 
+        // The refused gate kept the callback for the next close; it runs now instead, and only now.
+        m_onAdsInterstitialClose = null;
         onAdsInterComplete?.Invoke();
         return false;
     }

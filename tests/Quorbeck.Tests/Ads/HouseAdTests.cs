@@ -43,6 +43,53 @@ public sealed class HouseAdTests
         Assert.Equal("0", game.Analytics("ads_interstitial_paid").Single()["revenue"]);
     }
 
+    /// <summary>
+    /// A player taps Dress Up and at once the middle of the screen, and both taps are on their way before the ad that the
+    /// first one brings comes up over the middle.
+    /// </summary>
+    [Fact]
+    public void ATapOnItsWayPressesNothingOnTheAdThatCameUpAndTheAdTakesTapsOnlyOnceItHasBeenSeenAMoment()
+    {
+        var ads = new ClickCountingAds();
+        using var game = AtHome(new() { RemoteConfig = """{ "InterstitialFirstTimeShow": 0 }""", Services = services => services.HouseAds = ads });
+        var middle = new Vector2(0, 340);
+        foreach (var point in new[] { GameHarness.TapPoint([HomeUIManager.Instance!.BtnPlay.Node])!.Value, middle })
+        {
+            game.Runtime.Input.PointerDown(point);
+            game.Runtime.Input.PointerUp(point);
+        }
+
+        game.Step(4);
+        var portrait = game.FullScreenAd!.Node.Branch().Single(node => node.Name.StartsWith("portrait", StringComparison.Ordinal));
+        Assert.True(portrait.WorldRect.Contains(middle));
+        Assert.Equal(0, ads.Clicks);
+        game.TapAt(middle);
+        Assert.Equal(0, ads.Clicks);
+
+        game.Run(0.35f);
+        game.TapAt(middle);
+        Assert.Equal(1, ads.Clicks);
+    }
+
+    [Fact]
+    public void ARewardedAdCanBeLeftOnlyOnceItHasBeenSeenAMoment()
+    {
+        using var game = AtHome(new());
+        game.WaitUntil(Ads.HasVideoRewawrded);
+        var failed = 0;
+        Ads.ViewRewardedVideo(null, () => failed++, AdsManager.SHOP_COIN_FREE);
+        game.WaitUntil(() => game.FullScreenAd is not null);
+        var close = game.Find(FullScreenHouseAd.CloseButtonName, game.FullScreenAd);
+        Assert.False(game.CanTap(close));
+        game.TapAt(close);
+        Assert.Equal((0, true), (failed, game.FullScreenAd is not null));
+
+        game.Run(0.35f);
+        game.Tap(close);
+        game.WaitUntil(() => failed == 1);
+        Assert.Null(game.FullScreenAd);
+    }
+
     [Fact]
     public void TheStartUpShowsOneAppOpenAdFromTheFirstFetchedConfiguration()
     {
@@ -144,5 +191,29 @@ public sealed class HouseAdTests
         game.ReachHomeWithTutorialsDone();
         game.Run(2);
         return game;
+    }
+
+    /// <summary>The house ads, counting the taps that reach a full-screen one.</summary>
+    private sealed class ClickCountingAds : IHouseAds
+    {
+        private readonly HouseAds _ads = new();
+
+        public int Clicks { get; private set; }
+
+        public bool IsShowing => _ads.IsShowing;
+
+        public float BannerHeight => _ads.BannerHeight;
+
+        public void Prepare(Action ready) => _ads.Prepare(ready);
+
+        public void ShowFullScreen(bool isRewarded, Action clicked, Action<bool> closed) => _ads.ShowFullScreen(isRewarded, () =>
+        {
+            Clicks++;
+            clicked();
+        }, closed);
+
+        public IHouseAdView CreateView(HouseAdShape shape, AdViewConfiguration place) => _ads.CreateView(shape, place);
+
+        public void ShowConsentForm(Action dismissed) => _ads.ShowConsentForm(dismissed);
     }
 }

@@ -44,22 +44,30 @@ public sealed class PacingTests : AdsTest
     }
 
     [Fact]
-    public void ANavigationCallbackRunsAtOnceWhenRefusedAndAtTheCloseWhenShown()
+    public void ANavigationCallbackRunsOnceAtOnceWhenRefusedAndAtTheCloseWhenShown()
     {
         Start();
         var calls = 0;
         Assert.False(Ads.DressUp_ShowInterstitialAds(AdsManager.BUTTON_PVP, () => calls++));
         Assert.Equal(1, calls);
 
+        // The next interstitial to close, from a gate that takes no callback, must not run the refused one again.
         RunTo(31);
+        Assert.True(Ads.DressUp_ShowInterAdsAfterClosePopup(AdsManager.POPUP_SETTING));
+        Game.Step(2);
+        Sdk.Interstitial.Close();
+        Game.Step();
+        Assert.Equal(1, calls);
+
+        RunTo(62);
         Assert.True(Ads.DressUp_ShowInterstitialAds(AdsManager.BUTTON_DRESS_UP, () => calls++));
         Game.Run(1);
         Assert.Equal(1, calls);
         Sdk.Interstitial.Close();
         Game.Step();
         Assert.Equal(2, calls);
-        Assert.Equal(["ads_interstitial_show level=1 placement=button_dress_up type=main"], Logged("ads_interstitial_show"));
-        Assert.Single(Logged("ads_interstitial_closed"));
+        Assert.Equal(["ads_interstitial_show level=1 placement=popup_setting type=main", "ads_interstitial_show level=1 placement=button_dress_up type=main"], Logged("ads_interstitial_show"));
+        Assert.Equal(2, Logged("ads_interstitial_closed").Length);
     }
 
     [Fact]

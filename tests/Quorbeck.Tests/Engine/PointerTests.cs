@@ -72,6 +72,35 @@ public sealed class PointerTests : UITest
         AssertHeard("");
     }
 
+    /// <summary>The first tap opens a cover over the spot. The second, reported with it, began before the cover was there.</summary>
+    [Fact]
+    public void APressThatBeganBeforeSomethingAppearedPressesNothingOnIt()
+    {
+        var cover = Button("cover");
+        var opener = Button("opener");
+        opener.Clicked += () => cover.Node.Active = true;
+        Show(opener, cover);
+        cover.Node.Active = false;
+
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Game.Runtime.Input.PointerDown(Vector2.Zero);
+            Game.Runtime.Input.PointerUp(Vector2.Zero);
+        }
+
+        Game.Step(4);
+        AssertHeard("opener");
+
+        // The window reports a press made while the frame that first showed the cover was still on its way.
+        cover.Node.Active = false;
+        Game.TapAt(Vector2.Zero);
+        Game.Runtime.Input.PointerDown(Vector2.Zero, beganBeforeLastFrame: true);
+        Game.Runtime.Input.PointerUp(Vector2.Zero);
+        Game.Step(2);
+        Game.TapAt(Vector2.Zero);
+        AssertHeard("opener, cover");
+    }
+
     [Fact]
     public void OnlySystemCanvasesTakeInputWhileTheGameIsSuspended()
     {

@@ -75,30 +75,38 @@ public sealed class PiggyBankTests : GiftTest
     }
 
     [Fact]
-    public void Breaking_the_bank_ends_at_the_notice_that_nothing_can_be_bought_and_only_a_purchase_pays_it_out()
+    public void Breaking_the_bank_below_its_threshold_does_nothing_and_from_it_on_pays_every_coin_once_and_starts_the_next_bundle()
     {
         Profile.PiggyBankCoin = Bundles[0].coinStartCanBuy - 1;
         var popUp = OpenBank();
         Game.Tap(UIPopUpPiggyBank.GoText, popUp);
         Game.Run(1);
-        Assert.False(Game.Shows(NoStoreText));
+        Assert.True(popUp.Node.Active);
+        Assert.False(Game.Has<UIPopUpClaimReward>());
         ClosePopUp();
 
-        Profile.PiggyBankCoin = Bundles[0].coinStartCanBuy + 30;
-        popUp = OpenBank();
-        Assert.True(Game.Shows($"{Bundles[0].coinStartCanBuy + 30}", popUp));
-        Game.Tap(UIPopUpPiggyBank.BreakText, popUp);
-        Game.Run(1);
-        Assert.True(Game.Shows(NoStoreText));
-        Assert.Equal((0, Bundles[0].coinStartCanBuy + 30, 0), (Profile.Coin, Profile.PiggyBankCoin, Profile.IdBundlePiggyBankCur));
-        Assert.Empty(Paid(UIPopUpPiggyBank.CoinSource));
+        foreach (var coins in new[] { Bundles[0].coinStartCanBuy + 30, Bundles[1].coinMax })
+        {
+            var (wallet, bundle) = (Profile.Coin, Profile.IdBundlePiggyBankCur);
+            Profile.PiggyBankCoin = coins;
+            popUp = OpenBank();
+            Game.Tap(UIPopUpPiggyBank.BreakText, popUp);
+            Game.TapAt(Game.Find(UIPopUpPiggyBank.BreakText, popUp).WorldRect.Center);
+            var claim = Game.WaitFor<UIPopUpClaimReward>();
+            Game.WaitUntil(() => !popUp.Node.Active);
+            Assert.False(Game.Shows(NoStoreText));
+            Assert.True(Game.Shows($"{coins}", claim));
+            Assert.Equal((wallet + coins, 0, bundle + 1), (Profile.Coin, Profile.PiggyBankCoin, Profile.IdBundlePiggyBankCur));
+            Assert.True(Game.Shows($"0/{Bundles[bundle + 1].coinMax}", Game.Find<UI_BtnPiggyBank>()));
 
-        Game.Tap("OK");
-        popUp.PayOut();
-        Game.Run(2);
-        Assert.Equal([Bundles[0].coinStartCanBuy + 30], Paid(UIPopUpPiggyBank.CoinSource));
-        Assert.Equal((Bundles[0].coinStartCanBuy + 30, 0, 1), (Profile.Coin, Profile.PiggyBankCoin, Profile.IdBundlePiggyBankCur));
-        Assert.True(Game.Shows($"0/{Bundles[1].coinMax}", Game.Find<UI_BtnPiggyBank>()));
+            Game.TapWhenReady("Claim", claim);
+            Game.WaitUntil(() => !UIPopUpManager.Instance.IsAnyPopupActive());
+            Game.Run(2);
+            Assert.Equal(wallet + coins, Profile.Coin);
+            Assert.True(Game.Shows($"{wallet + coins}", Game.Find<UICoinHolder>()));
+        }
+
+        Assert.Equal([Bundles[0].coinStartCanBuy + 30, Bundles[1].coinMax], Paid(UIPopUpPiggyBank.CoinSource));
     }
 
     private UIPopUpPiggyBank OpenBank()

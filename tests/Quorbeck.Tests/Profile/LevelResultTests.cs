@@ -39,6 +39,42 @@ public sealed class LevelResultTests : CoinCounterTest
         Assert.False(win.Node.Active);
     }
 
+    /// <summary>
+    /// The pop-up takes no tap before it has faded in, so the ad is asked for in code before the arrow has first moved;
+    /// and a scene that changes while the multiplied coins are still flying must not pay only the base.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheWinAdPaysAtLeastDoubleBeforeTheArrowMovesAndStillPaysItsBonusWhenTheSceneChangesMidFly(bool askAtOnce, bool leaveAtOnce)
+    {
+        var coins = Player.Coin;
+        Game.WaitUntil(AdsManager.Instance.HasVideoRewawrded);
+        var win = UIPopUpManager.Instance.CreatePopUp<UI_PopUpWin>(GameDataFilePath.UI_POPUP_WIN, hasBlackBG: false);
+        if (askAtOnce)
+        {
+            win.OnClickAds();
+        }
+        else
+        {
+            Game.TapWhenReady(UI_PopUpWin.AdButtonName, win);
+        }
+
+        var bonus = win.TotalBonus;
+        Assert.InRange(bonus, 2 * GameConstant.LEVEL_COMPLETE_VALUE, 5 * GameConstant.LEVEL_COMPLETE_VALUE);
+        Game.WatchRewardedAd();
+        if (leaveAtOnce)
+        {
+            SceneLoader.Load((int)MySceneID.MainGame);
+            Game.Step();
+            Assert.False(win.IsAlive);
+            LeaveAndComeHome();
+        }
+
+        AssertSettlesAt(coins + bonus);
+        Assert.Equal([$"{bonus}"], Game.Analytics(TrackingEventName.EARN_VIRTUAL_CURRENCY).Where(logged => logged["source"] == UI_PopUpWin.CoinSource).Select(logged => logged["value"]));
+    }
+
     [Fact]
     public void ZonesPayTwoThreeFiveThreeTwoAndABoundaryBelongsToTheZoneOnItsRight()
     {

@@ -11,6 +11,12 @@ public sealed partial class FullScreenHouseAd(HouseAd ad, bool isRewarded, float
     // The time that a minimised window was away arrives as one long frame, and nobody watched it.
     private const float LongestFrame = 1f / 3;
     private const float FadeSeconds = 0.2f;
+
+    // A tap that lands on the ad within this of its coming up was aimed at the screen beneath, so its buttons wait.
+    private const float InputDelay = 1f / 3;
+
+    // A stalled frame counts for no more than this towards the wait, since the ad was not yet on screen for most of it.
+    private const float LongestSeenFrame = 0.1f;
     private const float RaysDegreesPerSecond = 12;
 
     private readonly List<Node> _floating = [];
@@ -22,6 +28,7 @@ public sealed partial class FullScreenHouseAd(HouseAd ad, bool isRewarded, float
     private Text? _countdown;
     private Shape? _progress;
     private float _watched;
+    private float _seen = -1;
     private int _secondsLeft = -1;
 
     public bool IsRewarded => isRewarded;
@@ -31,6 +38,7 @@ public sealed partial class FullScreenHouseAd(HouseAd ad, bool isRewarded, float
     protected override void OnEnable()
     {
         App.Suspend();
+        (Node.Interactable, _seen) = (false, -1);
         Node.Faded(0).FadeIn(FadeSeconds).InRealTime();
         _portrait.Scaled(0.8f).ScaleTo(1, 0.55f, Ease.OutBack).InRealTime();
         ShowTimeLeft();
@@ -46,6 +54,13 @@ public sealed partial class FullScreenHouseAd(HouseAd ad, bool isRewarded, float
 
     protected override void Update()
     {
+        // The first update comes in the frame that put the ad up, before anyone has seen it.
+        if (!Node.Interactable)
+        {
+            _seen = _seen < 0 ? 0 : _seen + MathF.Min(Time.RealDelta, LongestSeenFrame);
+            Node.Interactable = _seen >= InputDelay;
+        }
+
         _watched += MathF.Min(Time.RealDelta, LongestFrame);
         _rays.Rotation = -_watched * RaysDegreesPerSecond;
         for (var i = 0; i < _floating.Count; i++)

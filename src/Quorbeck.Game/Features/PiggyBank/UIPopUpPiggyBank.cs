@@ -2,7 +2,7 @@ namespace Quorbeck.Game.Features;
 
 /// <summary>
 /// The bank's fill, from empty up to what it holds now, with a burst at the threshold and at the brim. From the
-/// threshold on its button offers to break the bank for a purchase, and a completed purchase pays the bank out.
+/// threshold on its button breaks the bank and pays all of it out.
 /// </summary>
 public sealed partial class UIPopUpPiggyBank : UIPopupTween
 {
@@ -11,7 +11,7 @@ public sealed partial class UIPopUpPiggyBank : UIPopupTween
     public const string GoText = "GO";
     public const string BreakText = "Break";
 
-    /// <summary>The bank's coins are reported as a purchase.</summary>
+    /// <summary>The source that the bank's coins are reported under.</summary>
     public const string CoinSource = "iap";
 
     private readonly float m_delayTweenTime = 0.5f;
@@ -87,7 +87,7 @@ public sealed partial class UIPopUpPiggyBank : UIPopupTween
         }
     }
 
-    /// <summary>What a completed purchase of the bank does: it pays every coin in the bank and starts the next bundle.</summary>
+    /// <summary>Pays every coin in the bank into the wallet, shows them as a reward and starts the next bundle.</summary>
     public void PayOut()
     {
         var coins = Profile.PiggyBankCoin;
@@ -107,13 +107,12 @@ public sealed partial class UIPopUpPiggyBank : UIPopupTween
         m_progressBurstFx = [(float)bundle.coinStartCanBuy / bundle.coinMax, 1];
     }
 
-    /// <summary>The game has no store, so breaking the bank ends at the notice that purchases are not available.</summary>
     private void OnClaimButton()
     {
         SoundManager.Instance.PlayButtonSound();
         if (Profile.PiggyBankCoin >= PiggyBankConfigSO.Instance.PiggyBankCur.coinStartCanBuy)
         {
-            ShopPackItem.ShowPurchasesUnavailable();
+            PayOut();
             return;
         }
 

@@ -17,6 +17,9 @@ public sealed partial class UI_PopUpWin
 
     private void StartSweep()
     {
+        // The arrow starts on the bound just outside the last zone, where the lowest multiplier holds, so that an ad
+        // asked for before its first step still multiplies.
+        m_bonusMultiplier = s_multipliers.Min();
         MultiplierBonusRange.Sweep(m_transArrowUp, m_listRanges, SweepSeconds, CheckMultiplierBonus);
         CheckMultiplierBonus();
     }

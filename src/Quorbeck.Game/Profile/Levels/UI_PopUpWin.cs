@@ -13,6 +13,9 @@ public sealed partial class UI_PopUpWin : UIPopUp
     private bool m_clickClosePopup;
     private bool m_clickClaimed;
 
+    /// <summary>What leaving the pop-up unclosed pays: the base, or the multiplied coins once their ad has been watched.</summary>
+    private int m_coinsDue;
+
     /// <summary>Whether a claim is under way.</summary>
     public bool IsClickClaimed => m_clickClaimed;
 
@@ -88,6 +91,7 @@ public sealed partial class UI_PopUpWin : UIPopUp
         base.OnEnable();
         SoundManager.Instance.PlaySound(SoundName.WIN);
         m_clickClosePopup = m_clickClaimed = false;
+        m_coinsDue = GameConstant.LEVEL_COMPLETE_VALUE;
         m_textRewardWinLevel.Value = m_textRewardWinLevel2.Value = $"+ {GameConstant.LEVEL_COMPLETE_VALUE}";
         StartSweep();
         SoundManager.Instance.FadeBackgroundMusic(true, 1);
@@ -96,11 +100,11 @@ public sealed partial class UI_PopUpWin : UIPopUp
 
     protected override void OnDestroy()
     {
-        // Leaving the scene with the pop-up still open must not lose the level's coins.
+        // Leaving the scene with the pop-up still open, or its coins still flying, must not lose what was won.
         if (!m_clickClosePopup)
         {
             m_clickClosePopup = true;
-            ProfileManager.Instance.CurrencyCoinEarn(GameConstant.LEVEL_COMPLETE_VALUE, CoinSource);
+            ProfileManager.Instance.CurrencyCoinEarn(m_coinsDue, CoinSource);
         }
     }
 
@@ -126,6 +130,7 @@ public sealed partial class UI_PopUpWin : UIPopUp
     {
         if (IsAlive)
         {
+            m_coinsDue = m_totalBonus;
             PlayClaimSounds();
             FlyThenNextLevel(m_totalBonus);
         }

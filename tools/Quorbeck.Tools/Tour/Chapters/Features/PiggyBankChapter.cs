@@ -1,6 +1,9 @@
 namespace Quorbeck.Tools;
 
-/// <summary>The piggy bank on the home screen, its pop-up part-filled and full, its explanation and its show after a won battle, after which it opens by itself.</summary>
+/// <summary>
+/// The piggy bank on the home screen, its pop-up part-filled and full, its explanation, its breaking and the reward it
+/// pays, and its show after a won battle, after which it opens by itself.
+/// </summary>
 internal sealed class PiggyBankChapter : TourChapter
 {
     protected override void Play()
@@ -33,10 +36,13 @@ internal sealed class PiggyBankChapter : TourChapter
         Game.TapWhenReady("Got it!");
         Game.Run(0.5f);
         Game.Tap(UIPopUpPiggyBank.BreakText);
-        Game.Run(1);
-        Picture("piggy-bank-no-store");
-        Game.TapWhenReady("OK");
-        Game.TapWhenReady("close");
+        Game.Run(0.1f);
+        Picture("piggy-bank-broken");
+        Game.WaitFor<UIPopUpClaimReward>();
+        Game.Run(1.5f);
+        Picture("piggy-bank-claim-reward");
+        Game.TapWhenReady("Claim");
+        Game.WaitUntil(() => !UIPopUpManager.Instance.IsAnyPopupActive());
         Game.Run(1);
 
         ProfileManager.Instance.PiggyBankCoin = PiggyBankConfigSO.Instance.PiggyBankCur.coinMax - 10;
