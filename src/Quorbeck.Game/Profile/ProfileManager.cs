@@ -114,7 +114,7 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
 
         if ((Clock.Now - lastCounted).Days >= 1)
         {
-            (data.LastTimePlay, data.DaysPlayed) = (DateText.Now, data.DaysPlayed + 1);
+            (data.LastTimePlay, data.DaysPlayed) = (DateText.Now, data.DaysPlayed.PlusSaturating(1));
         }
 
         return data.DaysPlayed;
@@ -148,5 +148,6 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         return differs;
     }
 
-    private void Add(ref int counter, int amount) => Store(out counter, counter + amount);
+    /// <summary>Counts on, stopping at the largest count rather than wrapping round.</summary>
+    private void Add(ref int counter, int amount) => Store(out counter, counter.PlusSaturating(amount));
 }

@@ -55,7 +55,7 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
         m_imgCapture.FadeTo(FlashAlpha, FlashSeconds).Looped(FlashLoops, LoopType.Yoyo).OnComplete(TakePhoto);
         this.PostEvent(GameEventID.OnSaveCurrentOutfit);
         ProfileManager.Instance.AddPicture();
-        ProfileManager.Instance.Level++;
+        ProfileManager.Instance.Level = ProfileManager.Instance.Level.PlusSaturating(1);
         m_piggyBank.SetUp(PiggyBankDelay);
         StarChestService.Running?.EarnStars(Character.CurrentClothingItem.Values.Sum(item => item.Star));
         this.PostEvent(GameEventID.OnWinNewLevel);
