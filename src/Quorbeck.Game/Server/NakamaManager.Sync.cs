@@ -15,7 +15,10 @@ public sealed partial class NakamaManager
         try
         {
             var reply = await Ask(Constants.get_user_data, PlayerPayload(), cancellationToken);
-            return !reply.ContainsKey(StringData.Error) && RecordJson.TryFromJson(reply[StringData.Data], out UserDataModel? data)
+
+            // A copy with any field that does not read could replace a sound local profile with defaults, so it is refused whole.
+            return !reply.ContainsKey(StringData.Error) && RecordJson.TryFromJson(reply[StringData.Data], out UserDataModel? data, out var unreadable)
+                && unreadable.Count == 0
                 ? (data, reply.Int(StringData.Version))
                 : s_noUserData;
         }
