@@ -99,6 +99,7 @@ public sealed class ProfileSaveTests : IDisposable
     [InlineData("LivesData", "[11]", Default)]
     [InlineData("OwnedItem.ListOwnedItem", "{\"eleven\":1}", "[]")]
     [InlineData("OwnedItem.ListOwnedItem[0].Category", "11000", "0")]
+    [InlineData("dailyLoginSaveData._currentDayIndex", "-5", Default)]
     [InlineData("DressUpData.ListClothingItem[0]", "null", LeftOut)]
     [InlineData("ListSongOwned[0]", "\"eleven\"", LeftOut)]
     [InlineData("AlbumSaveData.ListScreenshotName[0]", "11", LeftOut)]

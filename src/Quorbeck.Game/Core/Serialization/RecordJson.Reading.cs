@@ -49,6 +49,18 @@ public static partial class RecordJson
                 }
             }
 
+            if (record is IRangedRecord ranged && ranged.FieldsOutOfRange().ToList() is { Count: > 0 } outOfRange)
+            {
+                var blank = info.CreateObject!();
+                foreach (var field in outOfRange.Select(name => Field(info, name)).OfType<JsonPropertyInfo>())
+                {
+                    field.Set?.Invoke(record, field.Get?.Invoke(blank));
+                    _way.Add(field.Name);
+                    NoteUnreadable();
+                    _way.RemoveAt(_way.Count - 1);
+                }
+            }
+
             return true;
         }
 

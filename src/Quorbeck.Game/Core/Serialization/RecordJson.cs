@@ -61,6 +61,18 @@ public static partial class RecordJson
 
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {
+        // Such a record is read once more a field at a time, which gives the fields out of range their defaults.
+        if (type.Type.IsAssignableTo(typeof(IRangedRecord)))
+        {
+            type.OnDeserialized = record =>
+            {
+                if (((IRangedRecord)record).FieldsOutOfRange().Any())
+                {
+                    throw new JsonException($"{type.Type.Name} holds a value out of range.");
+                }
+            };
+        }
+
         foreach (var member in type.Properties.ToArray())
         {
             if (member.AttributeProvider is not FieldInfo field)
