@@ -9,7 +9,8 @@ namespace Quorbeck.Game.Core;
 
 /// <summary>
 /// The JSON of saved records: every public field by name and nothing else, enums as numbers, never a null. On reading,
-/// a missing or null key keeps the value of a new record and an unknown key is ignored.
+/// a missing or null key keeps the value of a new record, an unknown key is ignored, and a member that cannot be read
+/// keeps the value of a new record too.
 /// </summary>
 public static partial class RecordJson
 {
@@ -82,6 +83,7 @@ public static partial class RecordJson
             else if (!field.FieldType.IsValueType)
             {
                 member.Get = record => field.GetValue(record) ?? Blank(field.FieldType);
+                // A list with an empty entry sends the text to be read a member at a time, which leaves the entry out.
                 member.Set = (record, value) => field.SetValue(record, value is IList list && list.Contains(null)
                     ? throw new JsonException($"{field.Name} holds an empty entry.")
                     : value ?? field.GetValue(record));
