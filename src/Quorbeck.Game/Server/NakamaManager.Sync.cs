@@ -36,7 +36,7 @@ public sealed partial class NakamaManager
             return;
         }
 
-        var version = ++QBPlayerPrefsDefine.VersionDataSync;
+        var version = QBPlayerPrefsDefine.VersionDataSync = QBPlayerPrefsDefine.VersionDataSync.PlusSaturating(1);
         ArgumentNullException.ThrowIfNull(data);
         var json = JsonWriter.ToJson2(new { user_id = User.Id, data, version, nakama_level = data.Level });
         await Submit(Constants.push_user_data, json, $"{Constants.push_user_data} error: ", cancellationToken);
