@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quorbeck.Engine.Storage;
@@ -46,7 +47,20 @@ public static class Preferences
     {
         App.PauseChanged += static _ => Flush();
         App.Exiting += Flush;
-        return SaveStore.LoadText(FileName, SaveSettings.Default).Value is { } json ? JsonNode.Parse(json)!.AsObject() : [];
+        return SaveStore.LoadText(FileName, SaveSettings.Default, accepts: text => Parse(text) is not null).Value is { } json ? Parse(json)! : [];
+    }
+
+    /// <summary>The keys and values of a file's text; null for a text that holds anything else, which counts as damage.</summary>
+    private static JsonObject? Parse(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static bool TryGet<T>(string key, out T? value)

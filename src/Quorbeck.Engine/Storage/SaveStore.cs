@@ -36,6 +36,14 @@ public static class SaveStore
             s_unopened.Value.Remove(file.Path);
         }
 
+        if (status is LoadStatus.Recovered or LoadStatus.Damaged)
+        {
+            // A damaged copy has been renamed beside the file by now.
+            Log.Notice(status == LoadStatus.Recovered
+                ? $"The saved file '{fileName}' could not be read, so the game goes on from its previous copy."
+                : $"The saved file '{fileName}' and its previous copy could not be read, so the game starts it afresh.");
+        }
+
         var value = values?.GetValueOrDefault(key);
         return new((value, status) is (null, LoadStatus.Loaded or LoadStatus.Recovered) ? LoadStatus.Missing : status, value);
     }

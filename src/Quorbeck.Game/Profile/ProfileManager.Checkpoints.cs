@@ -61,7 +61,7 @@ public sealed partial class ProfileManager
 
     private static void CountTowards(ref int? checkpoint, ref int count, IEnumerable<int> checkpoints, string eventPrefix)
     {
-        if (checkpoint is { } goal && ++count >= goal)
+        if (checkpoint is { } goal && (count = count.PlusSaturating(1)) >= goal)
         {
             TrackingManager.Instance.LogEvent(eventPrefix + Digits(goal));
             checkpoint = NextAbove(count, checkpoints);

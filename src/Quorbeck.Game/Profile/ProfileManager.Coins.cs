@@ -75,7 +75,7 @@ public sealed partial class ProfileManager
         NewRoundPiggyBank();
     }
 
-    private void AddCoins(int amount) => SetCoins(UserData.Coin + amount, forceSave: true);
+    private void AddCoins(int amount) => SetCoins(UserData.Coin.PlusSaturating(amount), forceSave: true);
 
     private void SetCoins(int coins, bool forceSave)
     {

@@ -79,7 +79,7 @@ public sealed partial class ProfileManager
 
     public void UpdateRateUsCheck()
     {
-        UserData.CountShowRate++;
+        UserData.CountShowRate = UserData.CountShowRate.PlusSaturating(1);
         QBPlayerPrefsDefine.MarkNow(QBPlayerPrefsDefine.DAILY_SHOW_RATE_US);
     }
 }

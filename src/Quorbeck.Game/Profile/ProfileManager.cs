@@ -119,7 +119,7 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         data.LastTimePlay = DateText.Format(lastCounted);
         if ((Clock.Now - lastCounted).Days >= 1)
         {
-            (data.LastTimePlay, data.DaysPlayed) = (DateText.Now, data.DaysPlayed + 1);
+            (data.LastTimePlay, data.DaysPlayed) = (DateText.Now, data.DaysPlayed.PlusSaturating(1));
         }
 
         return data.DaysPlayed;
@@ -153,5 +153,6 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         return differs;
     }
 
-    private void Add(ref int counter, int amount) => Store(out counter, counter + amount);
+    /// <summary>Counts on, stopping at the largest count rather than wrapping round.</summary>
+    private void Add(ref int counter, int amount) => Store(out counter, counter.PlusSaturating(amount));
 }

@@ -21,13 +21,14 @@ internal sealed class ProfileStore
     /// <summary>Null until a profile has been loaded or made.</summary>
     public UserDataModel? Data { get; set; }
 
-    /// <summary>Takes the newest saved profile that reads; false when there is none.</summary>
+    /// <summary>
+    /// Takes the newest saved profile that reads; false when there is none. Fields that cannot be read take their defaults,
+    /// and standard error hears which.
+    /// </summary>
     public bool Load()
     {
-        var (status, text) = SaveStore.LoadText(
-            GameDataFilePath.USER_DATA, QBGameConfig.SaveSetting, accepts: copy => RecordJson.TryFromJson(copy, out UserDataModel? _));
-        _textOnDisk = status == LoadStatus.Loaded ? text : null;
-        Data = RecordJson.TryFromJson(text, out UserDataModel? saved) ? saved : null;
+        Data = StoredRecord.Load<UserDataModel>(GameDataFilePath.USER_DATA, QBGameConfig.SaveSetting, out var stored);
+        _textOnDisk = stored.Status == LoadStatus.Loaded ? stored.Value : null;
         return Data is not null;
     }
 

@@ -15,7 +15,10 @@ public sealed partial class NakamaManager
         try
         {
             var reply = await Ask(Constants.get_user_data, PlayerPayload(), cancellationToken);
-            return !reply.ContainsKey(StringData.Error) && RecordJson.TryFromJson(reply[StringData.Data], out UserDataModel? data)
+
+            // A copy with any field that does not read could replace a sound local profile with defaults, so it is refused whole.
+            return !reply.ContainsKey(StringData.Error) && RecordJson.TryFromJson(reply[StringData.Data], out UserDataModel? data, out var unreadable)
+                && unreadable.Count == 0
                 ? (data, reply.Int(StringData.Version))
                 : s_noUserData;
         }
@@ -33,7 +36,7 @@ public sealed partial class NakamaManager
             return;
         }
 
-        var version = ++QBPlayerPrefsDefine.VersionDataSync;
+        var version = QBPlayerPrefsDefine.VersionDataSync = QBPlayerPrefsDefine.VersionDataSync.PlusSaturating(1);
         ArgumentNullException.ThrowIfNull(data);
         var json = JsonWriter.ToJson2(new { user_id = User.Id, data, version, nakama_level = data.Level });
         await Submit(Constants.push_user_data, json, $"{Constants.push_user_data} error: ", cancellationToken);

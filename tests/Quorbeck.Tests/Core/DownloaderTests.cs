@@ -119,6 +119,21 @@ public sealed class DownloaderTests : IDisposable
         Assert.Equal(["/42/picture?type=large"], _server.Requests);
     }
 
+    [Fact]
+    public void A_saved_profile_picture_that_does_not_decode_is_set_aside_for_its_previous_copy()
+    {
+        using var picture = new Texture(3, 2);
+        SaveStore.SaveBytes("Avatar/42.png", picture.EncodePng(), QBGameConfig.SaveSetting);
+        SaveStore.SaveBytes("Avatar/42.png", "no picture"u8.ToArray(), QBGameConfig.SaveSetting);
+        var handed = new List<string>();
+
+        TextureLoaderManager.Instance.DownloadAvatar("42", (texture, user) => handed.Add($"{user} {texture.Width}"));
+
+        Assert.Equal(["42 3"], handed);
+        Assert.Empty(_server.Requests);
+        Assert.Single(Directory.GetFiles(Path.Combine(_game.DataFolder, "Avatar"), "42.png.damaged-*"));
+    }
+
     /// <summary>The download's outcome, of which there must be exactly one.</summary>
     private bool Download(string name, bool encrypted = false, Action<float>? progress = null)
     {

@@ -97,6 +97,26 @@ public sealed class ProfileOperationTests : IDisposable
     }
 
     [Fact]
+    public void Counts_away_from_the_battle_stop_at_their_largest_value()
+    {
+        var data = Profile.UserData;
+        var spin = data.LuckySpinSaveData;
+        (data.profileDataStat.picture, data.DaysPlayed, data.CountShowRate) = (int.MaxValue, int.MaxValue, int.MaxValue);
+        (spin.LastWinCountCheck, spin.CurrentProgress) = (-10, int.MaxValue - 5);
+        data.LastTimePlay = DateText.Now;
+        _game.Clock.Advance(TimeSpan.FromDays(2));
+
+        Profile.AddPicture();
+        Profile.CountRealDayPlayedGame();
+        Profile.UpdateRateUsCheck();
+        spin.ProcessWinCount(10);
+
+        Assert.All(
+            [data.profileDataStat.picture, data.DaysPlayed, data.CountShowRate, spin.CurrentProgress],
+            count => Assert.Equal(int.MaxValue, count));
+    }
+
+    [Fact]
     public void The_piggy_bank_fills_to_its_brim_and_stays_on_its_last_size()
     {
         var bundles = PiggyBankConfigSO.Instance.piggyBankBundleDatas;

@@ -1,9 +1,14 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Quorbeck.Tests.Engine;
 
 namespace Quorbeck.Tests.Profile;
 
 public sealed class ProfileSaveTests : IDisposable
 {
+    private const string Default = "default";
+    private const string LeftOut = "left out";
+
     private readonly FaultyFileSystem _disk = new();
     private readonly GameHarness _game;
 
@@ -62,14 +67,78 @@ public sealed class ProfileSaveTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("null")]
-    [InlineData("""{"Coin":"many"}""")]
-    public void A_text_that_is_no_profile_counts_as_damage(string text)
+    [InlineData("[]")]
+    [InlineData("42")]
+    [InlineData("""{"Coin":5,"Crown":""")]
+    public void A_text_that_is_no_profile_counts_as_damage_and_is_said_once(string text)
     {
         SaveCrowns(4);
         SaveStore.SaveText(GameDataFilePath.USER_DATA, text, QBGameConfig.SaveSetting);
+        var wrongShape = File.ReadAllBytes(SavePath);
         _game.Restart();
 
         Assert.Equal(4, Profile.Crown);
+        Assert.Single(_game.ErrorLines, line => line.Contains(GameDataFilePath.USER_DATA, StringComparison.Ordinal));
+
+        // With both copies unreadable, a fresh profile is made, and that is said too.
+        _game.Quit();
+        File.WriteAllBytes(SavePath, wrongShape);
+        File.WriteAllBytes(SavePath + ".previous", wrongShape);
+        _game.Restart();
+        Assert.Equal(0, Profile.Crown);
+        Assert.Equal(2, _game.ErrorLines.Count(line => line.Contains(GameDataFilePath.USER_DATA, StringComparison.Ordinal)));
+    }
+
+    // Each case damages one field of a saved profile, or puts an unreadable entry first in a list. That field or entry alone
+    // takes its default or is left out, and the rest reads as saved.
+    [Theory]
+    [InlineData("LivesData.Lives", "\"eleven\"", Default)]
+    [InlineData("Coin", "1e20", Default)]
+    [InlineData("Level", "2.5", Default)]
+    [InlineData("IsRemoveAds", "\"yes\"", Default)]
+    [InlineData("LivesData", "[11]", Default)]
+    [InlineData("OwnedItem.ListOwnedItem", "{\"eleven\":1}", "[]")]
+    [InlineData("OwnedItem.ListOwnedItem[0].Category", "11000", "0")]
+    [InlineData("dailyLoginSaveData._currentDayIndex", "-5", Default)]
+    [InlineData("DressUpData.ListClothingItem[0]", "null", LeftOut)]
+    [InlineData("ListSongOwned[0]", "\"eleven\"", LeftOut)]
+    [InlineData("AlbumSaveData.ListScreenshotName[0]", "11", LeftOut)]
+    public void An_unreadable_field_takes_its_default_and_keeps_the_rest_of_the_profile(string field, string damage, string expected)
+    {
+        Profile.UserData.ID = "player-1";
+        Profile.SaveOwnedItem(EClothingCategory.Hat, "Beret");
+        Profile.DressUpData.SetSelectedItem(EClothingCategory.Hair, "Bob");
+        Profile.UserData.ListSongOwned.Add(3);
+        Profile.AddSavedImagePath("photo.jpg");
+        (Profile.LivesData.Lives, Profile.Coin, Profile.Level) = (4, 50, 6);
+        SaveCrowns(7);
+        var sound = JsonNode.Parse(SavedText())!;
+        var damaged = sound.DeepClone();
+        var (parent, key) = Member(damaged, field);
+        if (expected == LeftOut)
+        {
+            parent.AsArray().Insert((int)key, JsonNode.Parse(damage));
+        }
+        else
+        {
+            parent[(string)key] = JsonNode.Parse(damage);
+            var blank = JsonNode.Parse(RecordJson.ToJson(new UserDataModel()))!;
+            Member(sound, field).Parent[(string)key] = expected == Default ? Member(blank, field).Parent[(string)key]!.DeepClone() : JsonNode.Parse(expected);
+        }
+
+        SaveStore.SaveText(GameDataFilePath.USER_DATA, damaged.ToJsonString(), QBGameConfig.SaveSetting);
+        _game.Restart();
+
+        Assert.Equal(sound.ToJsonString(), RecordJson.ToJson(Profile.UserData));
+        var said = Assert.Single(_game.ErrorLines);
+        Assert.Contains(GameDataFilePath.USER_DATA, said, StringComparison.Ordinal);
+        Assert.Contains(field, said, StringComparison.Ordinal);
+        Assert.DoesNotContain("eleven", said, StringComparison.Ordinal);
+
+        // The mended profile is written, so the next launch has nothing to say.
+        _game.Restart();
+        Assert.Single(_game.ErrorLines);
+        Assert.Equal("player-1", Profile.UserID);
     }
 
     [Fact]
@@ -140,8 +209,19 @@ public sealed class ProfileSaveTests : IDisposable
 
     private static UserDataModel Saved()
     {
-        Assert.True(RecordJson.TryFromJson(SaveStore.LoadText(GameDataFilePath.USER_DATA, QBGameConfig.SaveSetting).Value, out UserDataModel? saved));
+        Assert.True(RecordJson.TryFromJson(SavedText(), out UserDataModel? saved));
         return saved;
+    }
+
+    private static string SavedText() => Assert.IsType<string>(SaveStore.LoadText(GameDataFilePath.USER_DATA, QBGameConfig.SaveSetting).Value);
+
+    /// <summary>The object or array that holds the member at a path such as <c>A.B[0].C</c>, and its key or index there.</summary>
+    private static (JsonNode Parent, object Key) Member(JsonNode root, string path)
+    {
+        var steps = path.Replace("[", ".[", StringComparison.Ordinal).Split('.');
+        object KeyOf(string step) => step.StartsWith('[') ? int.Parse(step[1..^1], CultureInfo.InvariantCulture) : step;
+        var parent = steps[..^1].Aggregate(root, (node, step) => KeyOf(step) is int index ? node[index]! : node[(string)KeyOf(step)]!);
+        return (parent, KeyOf(steps[^1]));
     }
 
     private void SaveCrowns(params int[] inTurn)

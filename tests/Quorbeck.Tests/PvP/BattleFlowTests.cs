@@ -153,6 +153,41 @@ public sealed class BattleFlowTests
         Assert.Equal((coinsBefore + 20, 61), (ProfileManager.Instance.Coin, ProfileManager.Instance.Crown));
     }
 
+    [Fact]
+    public void A_battle_won_at_the_top_of_every_count_leaves_each_at_its_largest()
+    {
+        using var game = AtHome();
+        var profile = ProfileManager.Instance;
+        var (data, stats) = (profile.UserData, profile.profileDataStat);
+        const int Top = int.MaxValue - 3;
+        (data.Coin, data.Crown, data.LevelPvP, data.FeatureData.WinCount) = (Top, Top, int.MaxValue, int.MaxValue);
+        (stats.totalLikes, stats.pvpPlayed, stats.pvpWins) = (Top, int.MaxValue, int.MaxValue);
+        profile.SaveLocalUserData(forceSave: true);
+
+        game.ReachBattleResult(win: true);
+        var shown = new List<string>();
+        for (var frame = 0; frame < 300; frame++, game.Step())
+        {
+            if (frame == 120)
+            {
+                game.DeclineBattleBonus();
+            }
+
+            shown.AddRange(game.VisibleTexts());
+        }
+
+        Assert.DoesNotContain(shown, text => text.StartsWith('-'));
+        game.Restart();
+        game.ReachHome();
+
+        profile = ProfileManager.Instance;
+        stats = profile.profileDataStat;
+        Assert.Equal(
+            Enumerable.Repeat(int.MaxValue, 7),
+            [profile.Coin, profile.Crown, profile.LevelPvP, FeatureManager.Instance.GetFeatureWinCount(), stats.totalLikes, stats.pvpPlayed, stats.pvpWins]);
+        Assert.Equal([$"{int.MaxValue}"], game.VisibleTexts(game.Find<UICoinHolder>()));
+    }
+
     private static GameHarness AtHome()
     {
         var game = GameHarness.Launch();

@@ -38,6 +38,8 @@ public sealed class SyncTests : ServerTest
     [InlineData("""{"data":{}}""")]
     [InlineData("""{"data":"{oops","version":1}""")]
     [InlineData("not json")]
+    [InlineData("""{"data":{"Coin":"many","Level":12},"version":1}""")]
+    [InlineData("""{"data":{"OwnedItem":{"ListOwnedItem":[null]}},"version":1}""")]
     public void AFetchWithAFaultGivesNothing(string reply)
     {
         Reply(Constants.get_user_data, reply);

@@ -56,7 +56,7 @@ public sealed partial class TrackingManager : SingletonMono<TrackingManager>
     public int GetEventAccumulatedCount(string eventName)
     {
         var count = Preferences.GetInt(eventName);
-        Preferences.SetInt(eventName, count + 1);
+        Preferences.SetInt(eventName, count.PlusSaturating(1));
         return count;
     }
 

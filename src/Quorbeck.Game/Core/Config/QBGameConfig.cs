@@ -36,7 +36,7 @@ public sealed class QBGameConfig : SingletonMono<QBGameConfig>
             return;
         }
 
-        RecordJson.TryFromJson(SaveStore.LoadText(GameDataFilePath.DEBUG_DATA, SaveSetting).Value, out QBDebugDataModel? saved);
+        var saved = StoredRecord.Load<QBDebugDataModel>(GameDataFilePath.DEBUG_DATA, SaveSetting);
         DebugConfig = saved ?? new QBDebugDataModel();
         if (saved is null)
         {

@@ -50,7 +50,13 @@ public sealed class TextureLoaderManager : SingletonMono<TextureLoaderManager>
     // The id becomes part of a file's name and of an address.
     private static bool IsPlainName(string userID) => userID.Length > 0 && userID.All(unit => char.IsAsciiLetterOrDigit(unit) || unit is '_' or '-');
 
-    private static Texture? LoadSaved(string file) => Texture.Decode(SaveStore.LoadBytes(file, QBGameConfig.SaveSetting).Value);
+    /// <summary>The saved picture; a copy that does not decode is set aside for the one before it.</summary>
+    private static Texture? LoadSaved(string file)
+    {
+        Texture? decoded = null;
+        SaveStore.LoadBytes(file, QBGameConfig.SaveSetting, accepts: bytes => (decoded = Texture.Decode(bytes)) is not null);
+        return decoded;
+    }
 
     private void OnSceneLoaded(Scene? previous, Scene loaded)
     {

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
@@ -8,9 +9,10 @@ namespace Quorbeck.Game.Core;
 
 /// <summary>
 /// The JSON of saved records: every public field by name and nothing else, enums as numbers, never a null. On reading,
-/// a missing or null key keeps the value of a new record and an unknown key is ignored.
+/// a missing or null key keeps the value of a new record, an unknown key is ignored, and a member that cannot be read
+/// keeps the value of a new record too.
 /// </summary>
-public static class RecordJson
+public static partial class RecordJson
 {
     private static readonly JsonSerializerOptions s_options = new()
     {
@@ -20,21 +22,39 @@ public static class RecordJson
     };
 
     // The copy of a profile that comes back from the game server has its enums by name.
-    private static readonly JsonSerializerOptions s_readOptions = new(s_options) { Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions s_readOptions = new(s_options) { Converters = { new DefinedEnumConverter() } };
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, s_options);
 
-    /// <summary>Fails for a text that is missing, empty or not the record's JSON.</summary>
+    /// <inheritdoc cref="TryFromJson{T}(string?, out T?, out IReadOnlyList{string})"/>
     public static bool TryFromJson<T>(string? text, [NotNullWhen(true)] out T? record)
+        where T : class => TryFromJson(text, out record, out _);
+
+    /// <summary>
+    /// Fails only for a text that is missing, is no JSON or does not hold the record's kind of value. A member that cannot
+    /// be read keeps the value of a new record and a list entry that cannot be read is left out; <paramref name="unreadable"/>
+    /// names them by their place in the text, such as <c>LivesData.Lives</c> or <c>OwnedItem.ListOwnedItem[2]</c>.
+    /// </summary>
+    public static bool TryFromJson<T>(string? text, [NotNullWhen(true)] out T? record, out IReadOnlyList<string> unreadable)
         where T : class
     {
+        // A sound text is read whole, which is quicker; only one that fails that is read a member at a time.
+        var reading = new Reading();
+        (record, unreadable) = (null, reading.Unreadable);
         try
         {
             record = JsonSerializer.Deserialize<T>(text ?? "", s_readOptions);
         }
         catch (JsonException)
         {
-            record = null;
+            try
+            {
+                using var document = JsonDocument.Parse(text ?? "");
+                record = reading.TryRead(document.RootElement, typeof(T), out var value) ? (T?)value : null;
+            }
+            catch (JsonException)
+            {
+            }
         }
 
         return record is not null;
@@ -42,6 +62,18 @@ public static class RecordJson
 
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {
+        // Such a record is read once more a field at a time, which gives the fields out of range their defaults.
+        if (type.Type.IsAssignableTo(typeof(IRangedRecord)))
+        {
+            type.OnDeserialized = record =>
+            {
+                if (((IRangedRecord)record).FieldsOutOfRange().Any())
+                {
+                    throw new JsonException($"{type.Type.Name} holds a value out of range.");
+                }
+            };
+        }
+
         foreach (var member in type.Properties.ToArray())
         {
             if (member.AttributeProvider is not FieldInfo field)
@@ -51,7 +83,10 @@ public static class RecordJson
             else if (!field.FieldType.IsValueType)
             {
                 member.Get = record => field.GetValue(record) ?? Blank(field.FieldType);
-                member.Set = (record, value) => field.SetValue(record, value ?? field.GetValue(record));
+                // A list with an empty entry sends the text to be read a member at a time, which leaves the entry out.
+                member.Set = (record, value) => field.SetValue(record, value is IList list && list.Contains(null)
+                    ? throw new JsonException($"{field.Name} holds an empty entry.")
+                    : value ?? field.GetValue(record));
             }
         }
     }

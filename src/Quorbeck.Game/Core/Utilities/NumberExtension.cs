@@ -21,6 +21,9 @@ public static class NumberExtension
 
     public static int Percent(this float x) => (x * 100).Int();
 
+    /// <summary>The sum, held at the largest or the smallest int rather than wrapping round.</summary>
+    public static int PlusSaturating(this int value, long amount) => int.CreateSaturating(value + amount);
+
     public static bool InRange(this int value, int min, int max) => min <= value && value <= max;
 
     public static bool InRange(this float value, float min, float max) => min <= value && value <= max;

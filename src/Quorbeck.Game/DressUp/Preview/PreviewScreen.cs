@@ -141,7 +141,7 @@ public sealed class PreviewScreen(CharacterDressUp character, DressUpScreen dres
     /// <summary>Pays what the photo earns, once its outcome is known.</summary>
     private void CompleteLevel()
     {
-        ProfileManager.Instance.Level++;
+        ProfileManager.Instance.Level = ProfileManager.Instance.Level.PlusSaturating(1);
         m_piggyBank.SetUp(PiggyBankDelay);
         StarChestService.Running?.EarnStars(Character.CurrentClothingItem.Values.Sum(item => item.Star));
         this.PostEvent(GameEventID.OnWinNewLevel);

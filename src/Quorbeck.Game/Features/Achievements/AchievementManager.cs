@@ -53,7 +53,13 @@ public sealed partial class AchievementManager : SingletonMono<AchievementManage
         }
     }
 
-    public void IncreaseAchievementProperty(string propertyID, int value) => GetProperty(propertyID)?.Value += value;
+    public void IncreaseAchievementProperty(string propertyID, int value)
+    {
+        if (GetProperty(propertyID) is { } property)
+        {
+            property.Value = property.Value.PlusSaturating(value);
+        }
+    }
 
     public void SetPropertyValue(string propertyID, int value) => GetProperty(propertyID)?.Value = value;
 

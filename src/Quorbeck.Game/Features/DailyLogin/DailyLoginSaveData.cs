@@ -1,7 +1,7 @@
 namespace Quorbeck.Game.Features;
 
 /// <summary>The saved place in the seven-day calendar. Every change is saved at once.</summary>
-public sealed class DailyLoginSaveData
+public sealed class DailyLoginSaveData : IRangedRecord
 {
     public int _currentDayIndex = -1;
     public bool _isClaimedRewardToday;
@@ -14,6 +14,14 @@ public sealed class DailyLoginSaveData
 
     /// <summary>The midnight at which the next day begins, which is never later than the coming one.</summary>
     public DateTime NewDayResetTime => _newDayResetTime.TimeAtMost(Clock.Today.AddDays(1));
+
+    public IEnumerable<string> FieldsOutOfRange()
+    {
+        if (!_currentDayIndex.InRange(-1, DailyLoginConfigData.Day7Index))
+        {
+            yield return nameof(_currentDayIndex);
+        }
+    }
 
     public void ResetNewDay() => BeginDay(_currentDayIndex + 1);
 

@@ -6,5 +6,5 @@ public sealed class FeatureData
     public int WinCount;
 
     /// <summary>Returns the new count, which reaches the disk with the profile's next save.</summary>
-    public int IncreaseWinCount(int value) => WinCount += value;
+    public int IncreaseWinCount(int value) => WinCount = WinCount.PlusSaturating(value);
 }

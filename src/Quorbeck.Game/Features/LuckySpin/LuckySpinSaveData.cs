@@ -24,7 +24,7 @@ public sealed class LuckySpinSaveData
             return;
         }
 
-        CurrentProgress += globalWinCount - LastWinCountCheck;
+        CurrentProgress = CurrentProgress.PlusSaturating((long)globalWinCount - LastWinCountCheck);
         LastWinCountCheck = globalWinCount;
         if (CurrentProgress / WinsPerAutoShow is > 0 and var tens && tens != intPreValShow)
         {

@@ -43,13 +43,13 @@ public sealed class StarChestService : FeatureService<StarChestDataConfig>
 
     public void AddStar(int sumStar)
     {
-        UserData.SumStarChest += sumStar;
+        UserData.SumStarChest = UserData.SumStarChest.PlusSaturating(sumStar);
         this.PostEvent(GameEventID.OnStarChange);
     }
 
     public void CollectStar(int sumStar)
     {
-        UserData.SumStarChestColleted += sumStar;
+        UserData.SumStarChestColleted = UserData.SumStarChestColleted.PlusSaturating(sumStar);
         OnStarChestCollected?.Invoke();
         this.PostEvent(GameEventID.OnStarChange);
     }
@@ -69,7 +69,7 @@ public sealed class StarChestService : FeatureService<StarChestDataConfig>
 
     public void OpenStarChest(int sumStar)
     {
-        UserData.SumStarChestOpened += sumStar;
+        UserData.SumStarChestOpened = UserData.SumStarChestOpened.PlusSaturating(sumStar);
         OnStarChestOpen?.Invoke();
     }
 
@@ -123,7 +123,7 @@ public sealed class StarChestService : FeatureService<StarChestDataConfig>
     public void OweChest(StarChestReward chest)
     {
         m_unclaimed.AddRange(chest.rewards);
-        UserData.ChestCoinsOwed += chest.rewards.OfType<CoinReward>().Sum(coins => coins.Quantity);
+        UserData.ChestCoinsOwed = UserData.ChestCoinsOwed.PlusSaturating(chest.rewards.OfType<CoinReward>().Sum(coins => (long)coins.Quantity));
         ProfileManager.Instance.SaveLocalUserData(forceSave: true);
     }
 

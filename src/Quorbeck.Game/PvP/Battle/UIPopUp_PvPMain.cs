@@ -74,7 +74,7 @@ public sealed partial class UIPopUp_PvPMain(CharacterDressUp player, CharacterDr
 
         UIPopUpManager.Instance.CreatePopUp<UIPopUp_PvPResult>(GameDataFilePath.UI_POPUP_PVP_RESULT, hasBlackBG: false)
             .SetupView(IsWin, m_finalPlayerScore);
-        ProfileManager.Instance.LevelPvP++;
+        ProfileManager.Instance.LevelPvP = ProfileManager.Instance.LevelPvP.PlusSaturating(1);
         TrackingManager.Instance.LogLevelCompleted(TrackingEventParameterValue.Level, TrackingEventParameterValue.GameMode);
         TrackingManager.Instance.LogEventPvpResult(IsWin);
 

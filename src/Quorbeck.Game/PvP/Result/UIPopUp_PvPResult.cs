@@ -53,7 +53,7 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
     {
         RewardTweenManager.Instance.AddCrownTween(ProfileManager.Instance.Crown, amount);
         RewardTweenManager.Instance.CollectRewards();
-        ProfileManager.Instance.Crown += amount;
+        ProfileManager.Instance.Crown = ProfileManager.Instance.Crown.PlusSaturating(amount);
     }
 
     private void PlaySFX()

@@ -44,7 +44,7 @@ public sealed partial class GameManager
         ?? new();
 
     private static T? ReadStored<T>(string fileName)
-        where T : class => RecordJson.TryFromJson<T>(SaveStore.LoadText(fileName, QBGameConfig.SaveSetting).Value, out var record) ? record : null;
+        where T : class => StoredRecord.Load<T>(fileName, QBGameConfig.SaveSetting);
 
     private static void UpdateStorageURL()
     {

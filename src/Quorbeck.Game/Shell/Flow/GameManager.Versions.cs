@@ -35,19 +35,12 @@ public sealed partial class GameManager
     /// <summary>Whether the remote configuration names a newer version. The first answer holds for the run.</summary>
     public bool IsGameUpdateAvailable() => m_isGameUpdateAvailable ??= CompareVersion(RemoteConfigData.CurrentVersion, App.Version) > 0;
 
+    /// <summary>A stored version that cannot be read gives way to the built-in one.</summary>
     public void LoadGameDataVersion()
     {
-        const string StoredFile = GameDataFilePath.GAME_CONFIG_VERSION_PATH + DATA_EXTENSION;
         var builtIn = Content.LoadAsset<GameConfigVersion>(GameDataFilePath.GAME_CONFIG_VERSION_PATH);
-        IsNewerConfigInAPK = true;
-        if (!SaveStore.Exists(StoredFile))
-        {
-            GameDataVersion = builtIn;
-        }
-        else if (ReadStored<GameConfigVersion>(StoredFile) is { } stored)
-        {
-            IsNewerConfigInAPK = builtIn.Version >= stored.Version;
-            GameDataVersion = IsNewerConfigInAPK ? builtIn : stored;
-        }
+        var stored = ReadStored<GameConfigVersion>(GameDataFilePath.GAME_CONFIG_VERSION_PATH + DATA_EXTENSION);
+        IsNewerConfigInAPK = stored is null || builtIn.Version >= stored.Version;
+        GameDataVersion = IsNewerConfigInAPK ? builtIn : stored;
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class GameInitializer : Component
         IEWaitToStartGame().Forget();
     }
 
-    private static void SetOpenGameCount() => QBPlayerPrefsDefine.OpenGame = QBPlayerPrefsDefine.IsNewDay() ? 1 : QBPlayerPrefsDefine.OpenGame + 1;
+    private static void SetOpenGameCount() => QBPlayerPrefsDefine.OpenGame = QBPlayerPrefsDefine.IsNewDay() ? 1 : QBPlayerPrefsDefine.OpenGame.PlusSaturating(1);
 
     private async Task IEWaitToStartGame()
     {

@@ -35,5 +35,33 @@ public sealed class PreferencesTests : EngineTest
         Assert.True(Preferences.HasKey("last"));
     }
 
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("42")]
+    [InlineData("\"text\"")]
+    [InlineData("{\"cut\": 1, \"off")]
+    [InlineData("not JSON")]
+    public void AFileOfAnotherShapeIsSetAsideForItsPreviousCopy(string text)
+    {
+        Preferences.SetInt("kept", 4);
+        Preferences.Flush();
+        SaveStore.SaveText("preferences", text, SaveSettings.Default);
+        Game.Restart();
+
+        Assert.Equal(4, Preferences.GetInt("kept"));
+        Assert.Single(Directory.GetFiles(Game.DataFolder, "preferences.damaged-*"));
+        Assert.Single(Game.ErrorLines, line => line.Contains("preferences", StringComparison.Ordinal));
+
+        // With no sound copy at all, it starts empty and writes again.
+        SaveStore.Delete("preferences");
+        SaveStore.SaveText("preferences", "{\"deep\":" + new string('[', 500) + new string(']', 500) + "}", SaveSettings.Default);
+        Game.Restart();
+        Assert.False(Preferences.HasKey("kept"));
+        Preferences.SetInt("again", 1);
+        Game.Restart();
+        Assert.Equal(1, Preferences.GetInt("again"));
+    }
+
     private static string? OnDisk() => SaveStore.LoadText("preferences", SaveSettings.Default).Value;
 }

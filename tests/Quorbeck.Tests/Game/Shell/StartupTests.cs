@@ -89,4 +89,23 @@ public sealed class StartupTests
             CultureInfo.CurrentCulture = outer;
         }
     }
+    [Theory]
+    [InlineData("preferences", "[]")]
+    [InlineData("preferences", "null")]
+    [InlineData("preferences", "42")]
+    [InlineData("preferences", "{\"OPEN_GAME\": 1, \"cut")]
+    [InlineData("preferences", "{\"deep\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}")]
+    [InlineData(GameDataFilePath.USER_DATA, """{"Coin":5,"DressUpData":{"ListClothingItem":[null]},"OwnedItem":{"ListOwnedItem":[null]}}""")]
+    [InlineData(GameDataFilePath.USER_DATA, """{"AlbumSaveData":{"ListScreenshotName":[null],"ListOutfitData":[null,{"ListClothingItem":[null]}]}}""")]
+    [InlineData(GameDataFilePath.REMOTE_CONFIG_PATH, "[]")]
+    public void NoSavedFileOfTheWrongShapeKeepsTheGameFromHome(string file, string text)
+    {
+        var settings = file == "preferences" ? SaveSettings.Default : QBGameConfig.SaveSetting;
+        using var game = GameHarness.Launch(new() { PrepareData = _ => SaveStore.SaveText(file, text, settings) });
+        game.ReachHomeWithTutorialsDone();
+        game.Restart();
+        game.ReachHome();
+
+        Assert.Equal(file == GameDataFilePath.USER_DATA && text.Contains("Coin", StringComparison.Ordinal) ? 5 : 0, ProfileManager.Instance.Coin);
+    }
 }

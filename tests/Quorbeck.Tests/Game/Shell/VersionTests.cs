@@ -14,8 +14,9 @@ public sealed class VersionTests
     [InlineData(null, 1, true)]
     [InlineData("""{"Version":0}""", 1, true)]
     [InlineData("""{"Version":7}""", 7, false)]
-    [InlineData("broken", null, true)]
-    public void TheNewerGameDataWins(string? stored, int? version, bool isBuiltIn)
+    [InlineData("broken", 1, true)]
+    [InlineData("[7]", 1, true)]
+    public void TheNewerGameDataWinsAndAnUnreadableOneGivesWay(string? stored, int version, bool isBuiltIn)
     {
         using var game = GameHarness.Bare();
         if (stored is not null)

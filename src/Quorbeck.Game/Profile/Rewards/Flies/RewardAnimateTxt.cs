@@ -20,7 +20,7 @@ public sealed class RewardAnimateTxt(Text m_txt) : IRewardValue
     {
         if (Math.Abs(amount) < 2)
         {
-            Finish(startValue + amount, onFinished);
+            Finish(startValue.PlusSaturating(amount), onFinished);
         }
         else if (m_txt.Node.ActiveInScene)
         {
@@ -35,11 +35,11 @@ public sealed class RewardAnimateTxt(Text m_txt) : IRewardValue
         var steps = Math.Min(Math.Abs(amount), LOOP_COUNT);
         for (var step = 1; step <= steps; step++)
         {
-            ShowValue(startValue + amount / steps * step);
+            ShowValue(startValue.PlusSaturating(amount / steps * step));
             yield return Wait.Seconds(CHANGE_TXT_SPEEED / steps);
         }
 
-        Finish(startValue + amount, onFinished);
+        Finish(startValue.PlusSaturating(amount), onFinished);
     }
 
     private void Finish(int value, Action? onFinished)
