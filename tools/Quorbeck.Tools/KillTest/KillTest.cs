@@ -47,7 +47,7 @@ internal static partial class KillTest
         {
             // Every other kill falls in the seconds after a tap on Done, while the photo is being taken and written.
             var kill = launch == kills ? (Kill?)null
-                : launch % 2 == 1 ? new Kill(TimeSpan.FromSeconds(2.5 * dice.NextDouble()), AfterDone: true)
+                : launch % 2 == 1 ? new Kill(TimeSpan.FromSeconds(4 * dice.NextDouble()), AfterDone: true)
                 : new Kill(TimeSpan.FromSeconds(1 + (3 * dice.NextDouble())), AfterDone: false);
             var (found, problem, wasAfterDone) = Launch(folder, kill);
             afterDone += wasAfterDone ? 1 : 0;
@@ -56,8 +56,16 @@ internal static partial class KillTest
                 problem = $"found {found} instead of the file's {onDisk}";
             }
 
-            onDisk = problem is null ? ProfileFacts.OnDisk(folder) : onDisk;
-            problem ??= onDisk?.PhotoProblem(folder) is { } photos ? $"left a profile that {photos}" : null;
+            if (problem is null)
+            {
+                // Every frame earns a coin and writes the profile, so a file that gained nothing has lost its writes.
+                onDisk = ProfileFacts.OnDisk(folder);
+                problem = onDisk is null ? "left no profile file"
+                    : onDisk.Coins <= found?.Coins ? $"left {onDisk}, which has gained nothing since the launch"
+                    : onDisk.PhotoProblem(folder) is { } photos ? $"left a profile that {photos}"
+                    : null;
+            }
+
             if (problem is not null)
             {
                 Console.WriteLine($"launch {launch + 1} {problem}");
