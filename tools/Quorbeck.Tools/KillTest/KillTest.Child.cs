@@ -55,7 +55,7 @@ internal static partial class KillTest
         ProfileManager.Instance.IsTutHomeCompleted = ProfileManager.Instance.IsTutIngameCompleted = true;
         while (true)
         {
-            await finger.WaitUntil(BenchTour.HomeTakesInput, "the home screen");
+            await ReachHome(finger);
             await finger.Tap(HomeUIManager.Instance!.BtnPlay);
             await finger.WaitUntil(
                 () => SceneLoader.ActiveIndex == (int)MySceneID.MainGame && !ScreenTransition.Instance.IsShown, "the wardrobe");
@@ -67,5 +67,25 @@ internal static partial class KillTest
             await finger.WaitUntil(() => photos.Count > before, "the photo");
             await finger.Tap("Home");
         }
+    }
+
+    /// <summary>Plays until home takes input, closing the pop-ups that the home screen shows by itself as the levels go by.</summary>
+    private static async Task ReachHome(Finger finger)
+    {
+        var coveredSince = float.MaxValue;
+        await finger.WaitUntil(
+            () =>
+            {
+                var isHomeUp = SceneLoader.ActiveIndex == (int)MySceneID.MenuHome && !ScreenTransition.Instance.IsShown;
+                coveredSince = isHomeUp && !BenchTour.HomeTakesInput() ? Math.Min(coveredSince, Time.Real) : float.MaxValue;
+                if (Time.Real - coveredSince > 1 && UIPopUpManager.Existing is { } popUps)
+                {
+                    popUps.CloseNewestPopUp();
+                    coveredSince = float.MaxValue;
+                }
+
+                return BenchTour.HomeTakesInput();
+            },
+            "the home screen");
     }
 }

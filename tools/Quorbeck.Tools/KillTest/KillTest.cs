@@ -14,7 +14,7 @@ internal static partial class KillTest
     private const string Report = "killtest profile ";
     private const string PhotoTaken = "killtest done";
 
-    private static readonly TimeSpan s_photoPatience = TimeSpan.FromSeconds(40);
+    private static readonly TimeSpan s_photoPatience = TimeSpan.FromSeconds(75);
 
     public static int Run(string[] arguments)
     {
