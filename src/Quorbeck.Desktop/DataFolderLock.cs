@@ -5,8 +5,11 @@ internal static class DataFolderLock
 {
     private const string FileName = "running.lock";
 
-    /// <summary>The held lock; null when the folder cannot be written to, where there are no saves to protect either.</summary>
-    public static IDisposable? Take(string folder)
+    /// <summary>
+    /// The held lock. A lock that cannot be taken, whether another copy holds it or anything else stands in its way,
+    /// stops the start: a copy that ran without it could write over the saves of one that holds it.
+    /// </summary>
+    public static IDisposable Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
         try
@@ -20,13 +23,9 @@ internal static class DataFolderLock
 
             return new FileStream(path, options);
         }
-        catch (IOException) when (File.Exists(path))
-        {
-            throw new DesktopException($"The game is already running with the saves in {folder}.");
-        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
+            throw new DesktopException($"The game is already running with the saves in {folder}.");
         }
     }
 }

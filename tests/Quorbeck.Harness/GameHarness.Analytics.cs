@@ -26,7 +26,7 @@ public sealed partial class GameHarness
         var path = Path.Combine(DataFolder, fileName);
         return
         [
-            .. new[] { path + EventJournal.OlderSuffix, path }.Where(File.Exists).SelectMany(File.ReadAllLines)
+            .. new[] { path + EventJournal.OlderSuffix, path }.Where(File.Exists).SelectMany(EventJournal.ReadLines)
                 .Select(line => JsonSerializer.Deserialize<LoggedEvent>(line, JsonSerializerOptions.Web)!)
                 .Where(logged => names.Length == 0 || names.Contains(logged.Event)),
         ];

@@ -21,6 +21,8 @@ public sealed partial class GameHarness
             ThrowUncaught();
         }
 
+        // What a frame handed to another thread, such as a save, is done before the test looks at the files.
+        FinishBackgroundWork();
         SynchronizationContext.SetSynchronizationContext(_betweenFrames);
     }
 

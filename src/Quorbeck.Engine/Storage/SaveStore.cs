@@ -3,8 +3,9 @@ using System.Text;
 namespace Quorbeck.Engine.Storage;
 
 /// <summary>
-/// Encrypted files of keyed values in the data folder, for the main loop. Trouble with the disk never throws: a load
-/// tells how it went and a save answers false. A name that leads out of the data folder is an <see cref="ArgumentException"/>.
+/// Encrypted files of keyed values in the data folder. Trouble with the disk never throws: a load tells how it went and a
+/// save answers false. A name that leads out of the data folder is an <see cref="ArgumentException"/>. Any thread may call,
+/// as long as one file is changed by one thread at a time; <see cref="SaveWriter"/> writes one off the main loop.
 /// </summary>
 public static class SaveStore
 {
@@ -27,13 +28,16 @@ public static class SaveStore
     {
         var file = new SaveFile(fileName);
         var (status, values) = file.Read(settings, copy => accepts is null || !copy.TryGetValue(key, out var held) || accepts(held));
-        if (status == LoadStatus.Unavailable)
+        lock (s_unopened.Value)
         {
-            s_unopened.Value.Add(file.Path);
-        }
-        else
-        {
-            s_unopened.Value.Remove(file.Path);
+            if (status == LoadStatus.Unavailable)
+            {
+                s_unopened.Value.Add(file.Path);
+            }
+            else
+            {
+                s_unopened.Value.Remove(file.Path);
+            }
         }
 
         if (status is LoadStatus.Recovered or LoadStatus.Damaged)
@@ -62,6 +66,14 @@ public static class SaveStore
     private static bool Change(string fileName, Action<SaveFile> change)
     {
         var file = new SaveFile(fileName);
-        return DataFiles.Attempt(() => change(s_unopened.Value.Contains(file.Path) ? throw file.CannotOpen() : file));
+        return DataFiles.Attempt(() => change(IsUnopened(file) ? throw file.CannotOpen() : file));
+    }
+
+    private static bool IsUnopened(SaveFile file)
+    {
+        lock (s_unopened.Value)
+        {
+            return s_unopened.Value.Contains(file.Path);
+        }
     }
 }

@@ -8,12 +8,16 @@ internal sealed class ProfileStore
 {
     private static readonly RunLocal<ProfileStore> s_current = new(() => new ProfileStore());
 
-    private string? _textOnDisk;
+    private readonly SaveWriter _file = new(GameDataFilePath.USER_DATA, QBGameConfig.SaveSetting);
 
     private ProfileStore()
     {
         App.PauseChanged += _ => Write();
-        App.Exiting += Write;
+        App.Exiting += () =>
+        {
+            Write();
+            _file.Flush();
+        };
     }
 
     public static ProfileStore Current => s_current.Value;
@@ -28,17 +32,19 @@ internal sealed class ProfileStore
     public bool Load()
     {
         Data = StoredRecord.Load<UserDataModel>(GameDataFilePath.USER_DATA, QBGameConfig.SaveSetting, out var stored);
-        _textOnDisk = stored.Status == LoadStatus.Loaded ? stored.Value : null;
+        _file.Holds(stored.Status == LoadStatus.Loaded ? stored.Value : null);
         return Data is not null;
     }
 
-    /// <summary>Writes the whole profile unless the file already holds it. After a failure the next write tries again.</summary>
+    /// <summary>
+    /// Takes the whole profile as it is now and has it written on another thread, unless the file already holds it. After
+    /// a failure the next write tries again.
+    /// </summary>
     public void Write()
     {
-        var text = Data is null ? _textOnDisk : RecordJson.ToJson(Data);
-        if (text is not null && text != _textOnDisk && SaveStore.SaveText(GameDataFilePath.USER_DATA, text, QBGameConfig.SaveSetting))
+        if (Data is not null)
         {
-            _textOnDisk = text;
+            _file.Save(RecordJson.ToJson(Data));
         }
     }
 }

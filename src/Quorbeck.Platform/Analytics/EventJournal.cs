@@ -6,11 +6,13 @@ namespace Quorbeck.Platform;
 
 /// <summary>
 /// A file of the data folder that holds one JSON object a line. Another thread does the writing, so that no frame waits
-/// for the disk. A full file becomes the one older file that is kept.
+/// for the disk. A full file becomes the one older file that is kept. Only the player can read the files.
 /// </summary>
 public sealed class EventJournal
 {
     public const string OlderSuffix = ".old";
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private readonly ConcurrentQueue<Entry> _unwritten = [];
     private readonly Lock _file = new();
@@ -61,19 +63,96 @@ public sealed class EventJournal
         }
     }
 
+    /// <summary>The whole lines of a journal's file, oldest first. A last line that a kill or a full disk cut short is left out.</summary>
+    public static IEnumerable<string> ReadLines(string path) => File.ReadAllText(path).Split('\n')[..^1];
+
+    /// <summary>
+    /// Adds lines to the end of a file, all of them or none: a write that fails half way is cut off again, and so is a line
+    /// that an earlier run left cut short, so that the new lines do not run on from it.
+    /// </summary>
+    internal static void AppendWhole(Stream file, ReadOnlySpan<byte> lines)
+    {
+        var end = EndOfWholeLines(file);
+        if (end < file.Length)
+        {
+            file.SetLength(end);
+        }
+
+        file.Position = end;
+        try
+        {
+            file.Write(lines);
+            file.Flush();
+        }
+        catch (IOException)
+        {
+            try
+            {
+                file.SetLength(end);
+            }
+            catch (IOException)
+            {
+                // Readers leave out a last line that is cut short, and the next append cuts it off.
+            }
+
+            throw;
+        }
+    }
+
+    private static long EndOfWholeLines(Stream file)
+    {
+        Span<byte> chunk = stackalloc byte[4096];
+        for (var end = file.Length; end > 0;)
+        {
+            var start = Math.Max(0, end - chunk.Length);
+            var read = chunk[..(int)(end - start)];
+            file.Position = start;
+            file.ReadExactly(read);
+            if (read.LastIndexOf((byte)'\n') is var newline and >= 0)
+            {
+                return start + newline + 1;
+            }
+
+            end = start;
+        }
+
+        return 0;
+    }
+
     private void FillFile()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        var folder = Path.GetDirectoryName(_path)!;
+        if (!Directory.Exists(folder))
+        {
+            DiskFileSystem.MakePrivateFolder(folder);
+        }
+
         if (new FileInfo(_path) is { Exists: true } existing && existing.Length >= Capacity)
         {
             File.Move(_path, _path + OlderSuffix, overwrite: true);
         }
 
-        using var file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        while (file.Position < Capacity && _unwritten.TryDequeue(out var entry))
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.ReadWrite, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
         {
-            file.Write(entry.ToLine());
+            options.UnixCreateMode = OwnerOnly;
         }
+
+        using var file = new FileStream(_path, options);
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != OwnerOnly)
+        {
+            // A file that an earlier version made could be read by anyone.
+            File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
+        }
+
+        var room = Capacity - file.Length;
+        using var lines = new MemoryStream();
+        while (lines.Length < room && _unwritten.TryDequeue(out var entry))
+        {
+            lines.Write(entry.ToLine());
+        }
+
+        AppendWhole(file, lines.GetBuffer().AsSpan(0, (int)lines.Length));
     }
 
     private sealed record Entry(string Event, AnalyticsParameter[] Parameters, DateTime Time)

@@ -195,6 +195,33 @@ public sealed class ProfileSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_is_read_encrypted_and_written_off_the_main_loop_and_quitting_waits_for_it()
+    {
+        SaveCrowns(1);
+        var mainLoop = Environment.CurrentManagedThreadId;
+        var onTheLoop = new List<string>();
+        _disk.Fails = (operation, file) =>
+        {
+            if (file.StartsWith(GameDataFilePath.USER_DATA, StringComparison.Ordinal) && Environment.CurrentManagedThreadId == mainLoop)
+            {
+                onTheLoop.Add(operation);
+            }
+
+            return false;
+        };
+
+        SaveCrowns(2);
+        Profile.Crown = 3;
+        _game.Pause();
+        Assert.Equal("", string.Join(' ', onTheLoop));
+        Assert.Equal(3, Saved().Crown);
+
+        Profile.Crown = 4;
+        _game.Restart();
+        Assert.Equal(4, Profile.Crown);
+    }
+
+    [Fact]
     public void An_unforced_change_in_the_dress_up_scene_waits_for_the_pause()
     {
         SaveCrowns(1);

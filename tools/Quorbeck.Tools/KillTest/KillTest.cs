@@ -1,17 +1,20 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quorbeck.Desktop;
 
 namespace Quorbeck.Tools;
 
 /// <summary>
-/// Starts the real game in its window on one data folder again and again, has it save all the time and kills it at a
-/// random moment; every launch after the first must find the profile that the ones before it made.
+/// Starts the real game in its window on one data folder again and again, has it save all the time and take photos, and
+/// kills it at a random moment. After each kill the profile file is read as the game reads it, and the next launch must
+/// hold just that, with every photo that it counts in its album.
 /// </summary>
-internal static class KillTest
+internal static partial class KillTest
 {
     private const string Child = "--saving-without-end";
     private const string Report = "killtest profile ";
+    private const string PhotoTaken = "killtest done";
+
+    private static readonly TimeSpan s_photoPatience = TimeSpan.FromSeconds(75);
 
     public static int Run(string[] arguments)
     {
@@ -38,30 +41,48 @@ internal static class KillTest
     private static int KillAgainAndAgain(int kills, string folder)
     {
         var dice = new Random();
-        (string First, long Coins)? before = null;
-        for (var kill = 0; kill <= kills; kill++)
+        ProfileFacts? onDisk = null;
+        var afterDone = 0;
+        for (var launch = 0; launch <= kills; launch++)
         {
-            var (profile, problem) = Launch(folder, kill < kills ? TimeSpan.FromSeconds(1 + (3 * dice.NextDouble())) : null);
-            if (problem is null && before is { } earlier && profile is { } found && (found.First != earlier.First || found.Coins < earlier.Coins))
+            // Every other kill falls in the seconds after a tap on Done, while the photo is being taken and written.
+            var kill = launch == kills ? (Kill?)null
+                : launch % 2 == 1 ? new Kill(TimeSpan.FromSeconds(4 * dice.NextDouble()), AfterDone: true)
+                : new Kill(TimeSpan.FromSeconds(1 + (3 * dice.NextDouble())), AfterDone: false);
+            var (found, problem, wasAfterDone) = Launch(folder, kill);
+            afterDone += wasAfterDone ? 1 : 0;
+            if (problem is null && onDisk is not null && found is not null && !found.Matches(onDisk))
             {
-                problem = $"found the profile of {found.First} with {found.Coins} coins instead of {earlier.First}'s {earlier.Coins} or more";
+                problem = $"found {found} instead of the file's {onDisk}";
+            }
+
+            if (problem is null)
+            {
+                // Every frame earns a coin and writes the profile, so a file that gained nothing has lost its writes.
+                onDisk = ProfileFacts.OnDisk(folder);
+                problem = onDisk is null ? "left no profile file"
+                    : onDisk.Coins <= found?.Coins ? $"left {onDisk}, which has gained nothing since the launch"
+                    : onDisk.PhotoProblem(folder) is { } photos ? $"left a profile that {photos}"
+                    : null;
             }
 
             if (problem is not null)
             {
-                Console.WriteLine($"launch {kill + 1} {problem}");
+                Console.WriteLine($"launch {launch + 1} {problem}");
                 return 1;
             }
-
-            before = profile;
         }
 
-        Console.WriteLine($"kills {kills} every launch had its profile, which has earned {before?.Coins} coins in frames that each saved it");
+        Console.WriteLine(
+            $"kills {kills} ({afterDone} after a tap on Done) every launch held what the file held at the kill: {onDisk}, every photo in its place");
         return 0;
     }
 
-    /// <summary>Runs the game until it has reported its profile and then for a while, and kills it; without a while, quits it.</summary>
-    private static ((string First, long Coins)? Profile, string? Problem) Launch(string folder, TimeSpan? killAfter)
+    /// <summary>
+    /// Runs the game until it has reported its profile, then for a while or until a while after its next tap on Done, and
+    /// kills it; without a kill, quits it.
+    /// </summary>
+    private static (ProfileFacts? Profile, string? Problem, bool WasAfterDone) Launch(string folder, Kill? kill)
     {
         var start = ToolProcess.StartInfo("killtest", Child, folder);
         using var game = Process.Start(start)!;
@@ -75,13 +96,24 @@ internal static class KillTest
         if (line is null)
         {
             game.WaitForExit();
-            return (null, $"ended with exit code {game.ExitCode} before it had read its profile: {errors.Result.Trim()}");
+            return (null, $"ended with exit code {game.ExitCode} before it had read its profile: {errors.Result.Trim()}", false);
         }
 
-        var output = game.StandardOutput.ReadToEndAsync();
-        var parts = line[Report.Length..].Split(' ');
-        Thread.Sleep(killAfter ?? TimeSpan.FromSeconds(1));
-        if (killAfter is null)
+        var found = ProfileFacts.FromJson(line[Report.Length..]);
+        using var photoTaken = new ManualResetEventSlim();
+        var output = Task.Run(() =>
+        {
+            for (var next = game.StandardOutput.ReadLine(); next is not null; next = game.StandardOutput.ReadLine())
+            {
+                if (next == PhotoTaken)
+                {
+                    photoTaken.Set();
+                }
+            }
+        });
+        var wasAfterDone = kill is { AfterDone: true } && photoTaken.Wait(s_photoPatience);
+        Thread.Sleep(kill?.After ?? TimeSpan.FromSeconds(1));
+        if (kill is null)
         {
             game.StandardInput.Close();
         }
@@ -91,38 +123,11 @@ internal static class KillTest
         }
 
         game.WaitForExit();
-        _ = output.Result;
-        return ((parts[0], long.Parse(parts[1], CultureInfo.InvariantCulture)), null);
+        output.Wait();
+        return kill is { AfterDone: true } && !wasAfterDone
+            ? (found, $"took no photo within {s_photoPatience.TotalSeconds} s: {errors.Result.Trim()}", false)
+            : (found, null, wasAfterDone);
     }
 
-    /// <summary>The game in its window, writing its profile in every frame, until it is killed or its input closes.</summary>
-    private static int SaveWithoutEnd(string folder)
-    {
-        var hasReported = false;
-        var stdin = Task.Run(Console.In.ReadToEnd);
-        return DesktopGame.Run(new DesktopOptions
-        {
-            DataFolder = folder,
-            WindowSize = (360, 640),
-            VSync = false,
-            AfterFrame = (runtime, _) =>
-            {
-                var profile = ProfileManager.Instance;
-                if (!hasReported)
-                {
-                    Console.WriteLine($"{Report}{profile.UserData.FirstTimePlayGame.Replace(' ', '_')} {profile.Coin}");
-                    hasReported = true;
-                }
-
-                // A pause writes whatever has changed, so every frame writes the profile.
-                profile.CurrencyCoinEarn(1, "killtest");
-                runtime.SetMinimised(true);
-                runtime.SetMinimised(false);
-                if (stdin.IsCompleted)
-                {
-                    App.Quit();
-                }
-            },
-        });
-    }
+    private sealed record Kill(TimeSpan After, bool AfterDone);
 }
