@@ -78,9 +78,10 @@ public sealed class LeaderboardTests : ServerTest
     [InlineData("""{"metadata":{"season": 4}}""", """{"season": 4}""", null)]
     [InlineData("""{"error":"unknown"}""", null, "unknown")]
     [InlineData("""{"error":"closed","metadata":"{}"}""", null, "closed")]
-    public void MetadataComesBackAsItsText(string reply, string? metadata, string? reason)
+    [InlineData("""{"code":5,"message":"No such leaderboard."}""", null, "No such leaderboard.", 404)]
+    public void MetadataComesBackAsItsText(string reply, string? metadata, string? reason, int status = 200)
     {
-        Reply("leaderboard_utils.get_leaderboard_metadata", reply);
+        Server.Answer(Constants.RPC_GetLeaderboardMetadata, status == 200 ? ServerAnswer.Payload(reply) : new(reply, status));
 
         Assert.Equal(metadata, Await(Manager.GetLeaderboardMetadata("season")));
         Assert.Equal("""{"leaderboard_id":"season"}""", PayloadOf(Constants.RPC_GetLeaderboardMetadata));

@@ -74,6 +74,63 @@ public sealed class TransportTests : ServerTest
         Assert.False(ServerTransport.IsUnsent(new TimeoutException()));
     }
 
+    /// <summary>The HTTP stack by itself sends a request without a body again when the server hangs up on it before answering.</summary>
+    [Theory]
+    [InlineData("POST", "{}", 0)]
+    [InlineData("POST", "{}", 1)]
+    [InlineData("POST", null, 0)]
+    [InlineData("DELETE", null, 1)]
+    public void AWriteTheServerTookInIsNotSentAgainWhenItHangsUp(string method, string? body, int answeredFirst)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var arrived = 0;
+        var served = Task.Run(() =>
+        {
+            // Answers the first requests on one kept-alive connection, takes the next one whole and hangs up, then
+            // answers whatever else comes on further connections until it is stopped.
+            while (Accept(listener) is { } accepted)
+            {
+                using var socket = accepted;
+                using var stream = new NetworkStream(socket);
+                using var reader = new StreamReader(stream, Encoding.ASCII);
+                while (reader.ReadLine() is { } line)
+                {
+                    var length = 0;
+                    for (; line.Length > 0; line = reader.ReadLine() ?? "")
+                    {
+                        length = line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase) ? int.Parse(line[15..]) : length;
+                    }
+
+                    reader.ReadBlock(new char[length]);
+                    if (Interlocked.Increment(ref arrived) == answeredFirst + 1)
+                    {
+                        socket.Shutdown(SocketShutdown.Both);
+                        break;
+                    }
+
+                    stream.Write("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\n{}"u8);
+                }
+            }
+        });
+
+        var transport = new ServerTransport();
+        var bytes = body is null ? null : Encoding.UTF8.GetBytes(body);
+        Task<string> Call() => transport.SendAsync(method, new($"http://127.0.0.1:{port}/v2/f"), new Dictionary<string, string>(), bytes, 10, null);
+        for (var call = 0; call < answeredFirst; call++)
+        {
+            Assert.Equal("{}", Game.Await(Call(), inRealTime: true));
+        }
+
+        var cutOff = Assert.ThrowsAny<Exception>(() => Game.Await(Call(), inRealTime: true));
+        listener.Stop();
+        Game.Await(served, inRealTime: true);
+
+        Assert.Equal(answeredFirst + 1, arrived);
+        Assert.False(ServerTransport.IsUnsent(cutOff), cutOff.ToString());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -95,6 +152,19 @@ public sealed class TransportTests : ServerTest
         PlatformServices.Current.Http = new SystemHttpClient();
         Assert.Equal("US", Await(GeoPlugin.GetCountryCode()));
         Assert.Equal(HttpRequestState.Error, Await(PlatformServices.Current.Http.Get(Server.Address + "song.ogg")).State);
+    }
+
+    /// <summary>Null once the listener has been stopped, whether before or while it waited.</summary>
+    private static Socket? Accept(TcpListener listener)
+    {
+        try
+        {
+            return listener.AcceptSocket();
+        }
+        catch (Exception exception) when (exception is SocketException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>How a request ends at a port where <paramref name="serve"/> plays the server, or where nothing listens.</summary>

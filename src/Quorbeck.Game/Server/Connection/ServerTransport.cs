@@ -7,8 +7,8 @@ namespace Quorbeck.Game.Server;
 
 /// <summary>
 /// Carries the server client's requests. A request that may have reached the server is never sent again, whatever came
-/// back or failed to come back: the client may try anew only a connection that was never made. A reply larger than
-/// <see cref="MaxReplyBytes"/> is refused before it is taken in.
+/// back or failed to come back: the client may try anew only a connection that was never made, and only a read may go
+/// twice. A reply larger than <see cref="MaxReplyBytes"/> is refused before it is taken in.
 /// </summary>
 internal sealed class ServerTransport : IHttpAdapter
 {
@@ -35,9 +35,12 @@ internal sealed class ServerTransport : IHttpAdapter
         string method, Uri uri, IDictionary<string, string> headers, byte[]? body, int timeout, CancellationToken? userCancelToken)
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), uri);
-        if (body is not null)
+
+        // When the server hangs up before it answers, the HTTP stack sends a request without a body again on a new
+        // connection; one with a body, even an empty one, it never does. So only a read goes without one.
+        if (body is not null || method != HttpMethod.Get.Method)
         {
-            request.Content = new ByteArrayContent(body);
+            request.Content = new ByteArrayContent(body ?? []);
         }
 
         foreach (var (name, value) in headers)
