@@ -85,7 +85,7 @@ public sealed class Texture : IDisposable
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        using var data = _bitmap.Encode(format, quality);
+        using var data = _bitmap.Encode(format, quality) ?? throw new InvalidOperationException($"a {Width}x{Height} picture does not encode as {format}");
         return data.ToArray();
     }
 }

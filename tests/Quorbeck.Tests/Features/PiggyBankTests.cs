@@ -109,6 +109,25 @@ public sealed class PiggyBankTests : GiftTest
         Assert.Equal([Bundles[0].coinStartCanBuy + 30, Bundles[1].coinMax], Paid(UIPopUpPiggyBank.CoinSource));
     }
 
+    [Fact]
+    public void A_bank_broken_from_the_end_of_a_level_takes_its_full_panel_away_with_it()
+    {
+        Game.EnterDressUp();
+        Profile.PiggyBankCoin = Bundles[0].coinMax;
+        Game.OpenPreview();
+        Game.TakePhoto();
+        var panel = Game.Find<UIPiggyBankInGame>();
+        Game.TapWhenReady(panel);
+        Game.TapWhenReady(UIPopUpPiggyBank.BreakText, Game.WaitFor<UIPopUpPiggyBank>());
+        Game.TapWhenReady("Claim", Game.WaitFor<UIPopUpClaimReward>());
+        Game.WaitUntil(() => !UIPopUpManager.Instance.IsAnyPopupActive());
+        Game.Run(0.5f);
+
+        Assert.Equal((MySceneID.MainGame, 0), ((MySceneID)SceneLoader.ActiveIndex, Profile.PiggyBankCoin));
+        Assert.False(Game.Shows(UI_BtnPiggyBank.FullText, panel));
+        Assert.False(Game.CanTap(panel));
+    }
+
     private UIPopUpPiggyBank OpenBank()
     {
         Game.TapWhenReady<UI_BtnPiggyBank>();

@@ -72,9 +72,19 @@ public sealed partial class ScreenshotCapture
         !string.IsNullOrEmpty(path) && !path.Contains('\0') && Path.IsPathFullyQualified(path)
         && Path.GetFullPath(path).StartsWith(GetScreenshotFolderPath() + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
+    /// <summary>Encodes and writes a picture off the main thread, and always reports the path, or null when either failed.</summary>
     private static async Task WriteThen(string path, Func<byte[]> encode, Action<string?> onWritten)
     {
-        var isWritten = IsInsideFolder(path) && await MainThread.RunInBackground(() => DataFiles.Write(path, encode()));
+        var isWritten = false;
+        try
+        {
+            isWritten = IsInsideFolder(path) && await MainThread.RunInBackground(() => DataFiles.Write(path, encode()));
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A picture could not be encoded or written: {exception.Message}");
+        }
+
         onWritten(isWritten ? path : null);
     }
 

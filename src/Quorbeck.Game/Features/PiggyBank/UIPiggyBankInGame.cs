@@ -41,7 +41,29 @@ public sealed partial class UIPiggyBankInGame : Component
         UIPopUpPiggyBank.Open();
     }
 
-    protected override void OnDisable() => _btnPiggyBank.Clicked -= OnOpenPiggyBank;
+    protected override void OnEnable() => this.RegisterListener(GameEventID.OnBuyPiggyBank, OnBuyPiggyBank);
+
+    protected override void OnDisable()
+    {
+        _btnPiggyBank.Clicked -= OnOpenPiggyBank;
+        this.RemoveListener(GameEventID.OnBuyPiggyBank, OnBuyPiggyBank);
+    }
+
+    /// <summary>The bank was broken from this panel's pop-up: it is no longer full, so the panel goes as for a bank short of full.</summary>
+    private void OnBuyPiggyBank(object? payload)
+    {
+        if (!m_isPaidIn || !_main.Active)
+        {
+            return;
+        }
+
+        _txtCoin.KillTweens();
+        _txtCoin.Value = UI_BtnPiggyBank.CountText(Profile.PiggyBankCoin, CoinMax);
+        _main.KillTweens();
+        SlideOut();
+    }
+
+    private void SlideOut() => _ = _main.MoveXTo(SlideDistance, 0.4f, Ease.InBack).OnComplete(() => _main.Active = false);
 
     private async Task Animate(float timeDelay, int valPre)
     {
@@ -62,7 +84,7 @@ public sealed partial class UIPiggyBankInGame : Component
         await Wait.Seconds(1.9f, Lifetime);
         if (!Profile.IsPiggyBankFull)
         {
-            _ = _main.MoveXTo(SlideDistance, 0.4f, Ease.InBack).OnComplete(() => _main.Active = false);
+            SlideOut();
         }
     }
 

@@ -20,6 +20,15 @@ public sealed class PhotoTests() : DressUpTest(new() { FileSystem = new FaultyFi
         TakeAPhotoThatFails();
     }
 
+    /// <summary>A JPEG can be no wider than 65,500 pixels, so this photo is taken but cannot be encoded.</summary>
+    [Fact]
+    public void APhotoThatCannotBeEncodedStillLeadsHome()
+    {
+        Game.Find<CharacterDressUp>().PhotoCamera.Target = new(66_000, 2);
+
+        TakeAPhotoThatFails();
+    }
+
     [Fact]
     public void ThePhotoStaysOnItsCardOnceTheCaptureIsLetGo()
     {
