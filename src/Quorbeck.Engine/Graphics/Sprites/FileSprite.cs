@@ -30,21 +30,32 @@ internal sealed class FileSprite(string fullPath) : Sprite(fullPath)
     internal override void Paint(SKCanvas canvas)
     {
         using var codec = Open(Name);
-        if (codec is null)
-        {
-            return;
-        }
-
-        // A JPEG decodes in eighths of its size and rounds to the nearest, so ask for half a step more. A PNG decodes
-        // whole, which the size limit keeps within bounds; an immutable bitmap becomes an image without a copy.
-        var size = codec.GetScaledDimensions(MathF.Min(1, canvas.TotalMatrix.ScaleX + 1 / 16f));
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height));
-        bitmap?.SetImmutable();
+        using var bitmap = codec is null ? null : Decode(codec, canvas.TotalMatrix.ScaleX);
         using var image = bitmap is null ? null : SKImage.FromBitmap(bitmap);
         if (image is not null)
         {
             canvas.DrawImage(image, _frame.ToSkia(), Offscreen.Smooth);
         }
+    }
+
+    /// <summary>The pixels of a file as they are decoded to be drawn at a scale; null for a file that draws nothing.</summary>
+    internal static Texture? Decode(string path, float scale)
+    {
+        using var codec = Open(path);
+        using var bitmap = codec is null ? null : Decode(codec, scale);
+        using var image = bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        return image is null ? null : Texture.From(image);
+    }
+
+    /// <summary>Decodes a picture for drawing at a scale, into an immutable bitmap that becomes an image without a copy.</summary>
+    private static SKBitmap? Decode(SKCodec codec, float scale)
+    {
+        // A JPEG decodes in eighths of its size and rounds to the nearest, so ask for half a step more. A PNG decodes
+        // whole, which the size limit keeps within bounds.
+        var size = codec.GetScaledDimensions(MathF.Min(1, scale + 1 / 16f));
+        var bitmap = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height));
+        bitmap?.SetImmutable();
+        return bitmap;
     }
 
     private protected override Rect LoadSource()
