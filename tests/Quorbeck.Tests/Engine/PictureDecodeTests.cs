@@ -193,9 +193,9 @@ public sealed class PictureDecodeTests : EngineTest
             Chunk("tRNS", colorType == 0 ? [0, 0] : [0, 0, 0, 0, 0, 255]);
         }
 
-        foreach (var piece in data.ToArray().Chunk(97))
+        foreach (var slice in data.ToArray().Chunk(97))
         {
-            Chunk("IDAT", piece);
+            Chunk("IDAT", slice);
         }
 
         Chunk("IEND", []);
