@@ -70,6 +70,40 @@ public sealed class PictureDecodeTests : EngineTest
     }
 
     /// <summary>
+    /// A PNG damaged anywhere, as a file dropped in the photo folder may be, decodes to something or to nothing, and never
+    /// throws: every byte past the signature is changed in turn in many copies, and some copies lose their end too.
+    /// </summary>
+    [Theory]
+    [InlineData("palette 4")]
+    [InlineData("gray alpha 16")]
+    [InlineData("rgb 8 keyed")]
+    [InlineData("rgba 8")]
+    public void ADamagedPngDecodesWithoutThrowing(string kind)
+    {
+        var original = Png(68, 52, kind);
+        var random = new Random(kind.Length);
+        var path = Path.Combine(Game.DataFolder, "photo.jpg");
+        for (var i = 0; i < 400; i++)
+        {
+            var bytes = (byte[])original.Clone();
+            for (var changes = random.Next(1, 4); changes > 0; changes--)
+            {
+                var at = 8 + (i * 7 + random.Next(0, 64)) % (bytes.Length - 8);
+                bytes[at] = random.Next(3) switch
+                {
+                    0 => (byte)random.Next(256),
+                    1 => 0xFF,
+                    _ => 0,
+                };
+            }
+
+            File.WriteAllBytes(path, i % 5 == 4 ? bytes[..random.Next(8, bytes.Length)] : bytes);
+            var decoded = FileSprite.Decode(path, 0.25f);
+            decoded?.Dispose();
+        }
+    }
+
+    /// <summary>
     /// Colour ramps across and down in blocks of four pixels, so that a picture shrunk to a quarter is exact, and in
     /// transparent ones an alpha that changes from block to block.
     /// </summary>
