@@ -59,7 +59,7 @@ public abstract class Sprite
     public static Sprite FromTexture(Texture texture, string name = "texture") => new TextureSprite(name, texture);
 
     /// <summary>
-    /// A PNG or JPEG file, decoded off the main thread when first drawn, a JPEG at about the size drawn. An unreadable
+    /// A PNG or JPEG file, decoded off the main thread when first drawn, at about the size drawn. An unreadable
     /// file, or one past a sane size, draws nothing.
     /// </summary>
     public static Sprite FromFile(string fullPath) => new FileSprite(fullPath);
