@@ -1,0 +1,45 @@
+using static Quorbeck.Harness.TestServer;
+
+namespace Quorbeck.Tests.Server;
+
+/// <summary>Replies that say success but hold no session the game can use.</summary>
+public sealed class SessionReplyTests : ServerTest
+{
+    public static TheoryData<string> Sessionless => ["{}", """{"user":5}""", """{"token":""}""", """{"token":"not-a-token"}"""];
+
+    [Theory]
+    [MemberData(nameof(Sessionless))]
+    public void ARefreshWithoutASessionSignsInAgain(string body)
+    {
+        Server.SessionLifetime = TimeSpan.FromHours(2);
+        SignIn();
+        Restart();
+        Server.Answer(Refresh, new(body));
+        Start();
+
+        Assert.Equal([Refresh, DeviceSignIn, GetAccount], Routes.Take(3));
+        Assert.True(Manager.IsReady);
+        Assert.Equal(Server.Tokens, (Preferences.GetString("nakama.authToken"), Preferences.GetString("nakama.refreshToken")));
+        Assert.True(Succeeds((done, failed) => Manager.UpdateAvatarAndFrame(5, 2, done, failed)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sessionless))]
+    public void ARenewalWithoutASessionKeepsTheOneThatWorks(string body)
+    {
+        // So short that the client renews the session before each call that goes by it.
+        Server.SessionLifetime = TimeSpan.FromMinutes(2);
+        SignIn();
+        var working = Manager.Session!.AuthToken;
+        Server.Answer(Refresh, new(body));
+
+        Succeeds((done, failed) => Manager.UpdateAvatarAndFrame(5, 2, done, failed));
+        Succeeds((done, failed) => Manager.UpdateUsername("Anna", done, failed));
+        Await(Manager.UpdateAccount());
+
+        Assert.Equal(working, Manager.Session!.AuthToken);
+        Assert.Equal(working, Preferences.GetString("nakama.authToken"));
+        Server.Intercept = null;
+        Assert.True(Succeeds((done, failed) => Manager.UpdateAvatarAndFrame(5, 3, done, failed)));
+    }
+}
