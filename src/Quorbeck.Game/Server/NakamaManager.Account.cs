@@ -53,8 +53,8 @@ public sealed partial class NakamaManager
         m_log.Info("Account retrieved");
     }
 
-    /// <summary>What the server keeps about the player; empty while the manager is not ready.</summary>
-    public TextMap GetUserMetadata() => CheckReady() ? TextMap.Parse(User.Metadata) : [];
+    /// <summary>What the server keeps about the player; empty while the manager is not ready or the account holds none.</summary>
+    public TextMap GetUserMetadata() => CheckReady() ? TextMap.TryParse(User.Metadata) ?? [] : [];
 
     /// <summary>Nobody waits for this load; its end goes to the callbacks alone.</summary>
     private void StartAccountLoad(Action? onSuccess = null, Action? onFailure = null, CancellationToken token = default) =>
@@ -65,6 +65,12 @@ public sealed partial class NakamaManager
         if (account.User is not { Id.Length: > 0 } user)
         {
             throw new ServerException("The server's answer holds no user.");
+        }
+
+        // Function payloads name the player by this id, so an account of anybody else must never take its place.
+        if (Session?.UserId is { Length: > 0 } signedIn && user.Id != signedIn)
+        {
+            throw new ServerException("The server's answer is another player's account.");
         }
 
         Account = account;

@@ -42,4 +42,24 @@ public sealed class SessionReplyTests : ServerTest
         Server.Intercept = null;
         Assert.True(Succeeds((done, failed) => Manager.UpdateAvatarAndFrame(5, 3, done, failed)));
     }
+
+    [Fact]
+    public void AnAccountOfAnotherPlayerIsNotTaken()
+    {
+        SignIn();
+        var other = new ServerAnswer("""{"user":{"id":"0d9e8f7a-1111-2222-3333-444455556666","username":"someone"}}""");
+        Server.Answer(GetAccount, other);
+
+        Assert.False(Succeeds((done, failed) => Manager.UpdateAccount(done, failed).Forget()));
+        Manager.UpdateMetaDataField("motto", "hi");
+        WaitForLog("RPC_UpdateUserMetaDataField success");
+
+        Assert.Equal((Me, Me), (Manager.GetUserID(), Preferences.GetString("nakama.user_id")));
+        Assert.Contains($$"""{"user_id":"{{Me}}",""", PayloadOf(Constants.RPC_UpdateUserMetaDataField));
+
+        // The player's own account is taken even when it says nothing more.
+        Server.Answer(GetAccount, new($$$"""{"user":{"id":"{{{Me}}}"}}"""));
+        Assert.True(Succeeds((done, failed) => Manager.UpdateAccount(done, failed).Forget()));
+        Assert.Empty(Manager.GetUserMetadata());
+    }
 }
