@@ -62,4 +62,19 @@ public sealed class SessionReplyTests : ServerTest
         Assert.True(Succeeds((done, failed) => Manager.UpdateAccount(done, failed).Forget()));
         Assert.Empty(Manager.GetUserMetadata());
     }
+
+    [Fact]
+    public void AFunctionsOwnRefusalIsNotToldAsARefusedKey()
+    {
+        SignIn();
+        Server.Answer(Constants.RPC_UpdateUserAvatarAndFrame, ServerAnswer.Error(401, "Only a signed-up player may wear this frame."));
+        Assert.False(Succeeds((done, failed) => Manager.UpdateAvatarAndFrame(5, 2, done, failed)));
+        Assert.Contains("error: [Nakama] RPC_UpdateUserAvatarAndFrame error: Only a signed-up player may wear this frame.", Logged);
+        Assert.Empty(Game.ErrorLines);
+
+        // A refusal of the key itself, later in the run, is still told.
+        Server.Intercept = request => request.Route == Constants.RPC_UpdateUserAvatarAndFrame ? ServerAnswer.Error(401, "HTTP key invalid", code: 16) : null;
+        Assert.False(Succeeds((done, failed) => Manager.UpdateAvatarAndFrame(5, 2, done, failed)));
+        Assert.Contains("\"httpKey\"", Assert.Single(Game.ErrorLines));
+    }
 }
