@@ -60,6 +60,17 @@ public sealed class DailyGiftTests : GiftTest
     }
 
     [Fact]
+    public void A_saved_day_out_of_range_starts_the_calendar_again_at_day_1_that_very_day()
+    {
+        Calendar.SaveData._currentDayIndex = 9;
+        ComeBack();
+        Game.OpenFeature<UIButtonDailyLogin>();
+        Assert.Equal(UIDailyLoginCell.ECellStatus.Claimable, Game.Find<UIDailyLoginCell>().m_currentStatus);
+        Game.ClaimDailyLogin();
+        Assert.Equal([Calendar.GetRewardByDayIndex(0).Quantity], Paid("daily_login"));
+    }
+
+    [Fact]
     public void The_ladder_offers_an_ad_for_its_current_step_alone_and_the_free_gift_returns_after_two_hours()
     {
         var ladder = Rewards.ConfigData.m_listAdsRewards.ConvertAll(prize => prize.Quantity);
