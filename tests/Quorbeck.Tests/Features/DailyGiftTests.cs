@@ -35,7 +35,7 @@ public sealed class DailyGiftTests : GiftTest
     }
 
     [Fact]
-    public void An_abandoned_ad_leaves_the_day_open_and_a_claim_survives_quitting_under_its_fly()
+    public void An_abandoned_ad_leaves_the_day_open_and_a_claim_quit_under_its_fly_is_paid_once()
     {
         var prize = Calendar.GetRewardToday().Quantity;
         Game.OpenFeature<UIButtonDailyLogin>();
@@ -43,11 +43,12 @@ public sealed class DailyGiftTests : GiftTest
         Game.CloseRewardedAdEarly();
         Game.TapWhenReady("Claim");
         Game.Run(0.5f);
-        Assert.Equal(0, ProfileManager.Instance.Coin);
+        Assert.Equal(prize, ProfileManager.Instance.Coin);
 
         ComeBack();
         Game.OpenFeature<UIButtonDailyLogin>();
         Assert.Equal((prize, false, true), (ProfileManager.Instance.Coin, Game.CanTap("Claim"), Game.Shows("See you tomorrow")));
+        Assert.Equal([prize], Paid("daily_login"));
     }
 
     [Fact]
