@@ -50,7 +50,7 @@ internal static partial class KillTest
                     runtime.SetMinimised(true);
                     runtime.SetMinimised(false);
                 }
-                finger.Deliver(runtime.Input);
+                finger.BetweenFrames(runtime.Input);
                 if (stdin.IsCompleted)
                 {
                     App.Quit();
