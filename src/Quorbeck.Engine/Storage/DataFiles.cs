@@ -61,8 +61,11 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Runs a change to the data folder, and reports it when it is the first to fail.</summary>
-    internal static bool Attempt(Action change)
+    /// <summary>
+    /// Runs a change to the data folder and answers whether it was made; a change that fails with an I/O or an access
+    /// exception is reported when it is the first of the run to fail. Safe from any thread.
+    /// </summary>
+    public static bool Attempt(Action change)
     {
         try
         {
