@@ -14,6 +14,11 @@ internal static partial class KillTest
     private const string Report = "killtest profile ";
     private const string PhotoTaken = "killtest done";
 
+    // The step of a write of the profile after which the game that is killed stops itself: 1 its draft, 2 the copy of the
+    // old file, 3 the rename over it.
+    private const string KillAtSaveStep = "QUORBECK_KILL_AT_SAVE_STEP";
+    private const int SaveSteps = 3;
+
     private static readonly TimeSpan s_photoPatience = TimeSpan.FromSeconds(75);
 
     public static int Run(string[] arguments)
@@ -45,15 +50,22 @@ internal static partial class KillTest
         var afterDone = 0;
         for (var launch = 0; launch <= kills; launch++)
         {
-            // Every other kill falls in the seconds after a tap on Done, while the photo is being taken and written.
+            // Every other kill falls in the seconds after a tap on Done, while the photo is being taken and written, and
+            // every fourth between two steps of a write of the profile.
             var kill = launch == kills ? (Kill?)null
                 : launch % 2 == 1 ? new Kill(TimeSpan.FromSeconds(4 * dice.NextDouble()), AfterDone: true)
+                : launch % 4 == 2 ? new Kill(TimeSpan.Zero, AfterDone: false, AtSaveStep: (launch / 4 % SaveSteps) + 1)
                 : new Kill(TimeSpan.FromSeconds(1 + (3 * dice.NextDouble())), AfterDone: false);
             var (found, problem, wasAfterDone) = Launch(folder, kill);
             afterDone += wasAfterDone ? 1 : 0;
             if (problem is null && onDisk is not null && found is not null && !found.Matches(onDisk))
             {
                 problem = $"found {found} instead of the file's {onDisk}";
+            }
+
+            if (problem is null && kill?.AtSaveStep is { } step && !File.Exists(Path.Combine(folder, GameDataFilePath.USER_DATA)))
+            {
+                problem = $"was stopped after step {step} of a write and left no profile file in its place";
             }
 
             if (problem is null)
@@ -85,6 +97,11 @@ internal static partial class KillTest
     private static (ProfileFacts? Profile, string? Problem, bool WasAfterDone) Launch(string folder, Kill? kill)
     {
         var start = ToolProcess.StartInfo("killtest", Child, folder);
+        if (kill?.AtSaveStep is { } step)
+        {
+            start.Environment[KillAtSaveStep] = step.ToString(CultureInfo.InvariantCulture);
+        }
+
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
         var line = game.StandardOutput.ReadLine();
@@ -113,21 +130,24 @@ internal static partial class KillTest
         });
         var wasAfterDone = kill is { AfterDone: true } && photoTaken.Wait(s_photoPatience);
         Thread.Sleep(kill?.After ?? TimeSpan.FromSeconds(1));
+        var stoppedItself = kill is { AtSaveStep: not null } && game.WaitForExit(s_photoPatience);
         if (kill is null)
         {
             game.StandardInput.Close();
         }
-        else
+        else if (!stoppedItself)
         {
             game.Kill();
         }
 
         game.WaitForExit();
         output.Wait();
-        return kill is { AfterDone: true } && !wasAfterDone
-            ? (found, $"took no photo within {s_photoPatience.TotalSeconds} s: {errors.Result.Trim()}", false)
-            : (found, null, wasAfterDone);
+        var problem = kill is { AfterDone: true } && !wasAfterDone ? $"took no photo within {s_photoPatience.TotalSeconds} s"
+            : kill is { AtSaveStep: { } last } && !stoppedItself ? $"did not stop itself after step {last} of a write"
+            : errors.Result.Contains("could not be read", StringComparison.Ordinal) ? "found a save file that could not be read"
+            : null;
+        return (found, problem is null ? null : $"{problem}: {errors.Result.Trim()}", wasAfterDone);
     }
 
-    private sealed record Kill(TimeSpan After, bool AfterDone);
+    private sealed record Kill(TimeSpan After, bool AfterDone, int? AtSaveStep = null);
 }
