@@ -5,9 +5,9 @@ using System.Runtime.CompilerServices;
 namespace Quorbeck.Game.Profile;
 
 /// <summary>
-/// Deep copies of saved records, which share nothing that can change with the original: every field is copied, a record
-/// or a list in a field is copied in turn, and only strings and plain values are shared. A copy takes far less time
-/// than the JSON of the record, so the main loop can hand a record as it is now to another thread.
+/// Deep copies of saved records, which share nothing that can change with the original: every saved field is copied, a
+/// record or a list in a field is copied in turn, and only strings and plain values are shared. A copy takes far less
+/// time than the JSON of the record, so the main loop can hand a record as it is now to another thread.
 /// </summary>
 internal static class RecordCopy
 {
@@ -45,12 +45,36 @@ internal static class RecordCopy
             throw new NotSupportedException($"A saved record cannot hold a {type}.");
         }
 
-        // A field of a type that can be derived from is copied as what it holds.
-        var deep = FieldsOf(type).Where(field => !field.FieldType.IsSealed || CopierOf(field.FieldType) is not null).ToArray();
-        return deep.Length == 0 ? s_shallow : record =>
+        var fields = FieldsOf(type).ToArray();
+        if (fields.All(field => field.IsPublic || !IsReferenceOrContainsReferences(field.FieldType)))
         {
-            var copy = s_shallow(record);
-            foreach (var field in deep)
+            // A field of a type that can be derived from is copied as what it holds.
+            var deep = fields.Where(field => !field.FieldType.IsSealed || CopierOf(field.FieldType) is not null).ToArray();
+            return deep.Length == 0 ? s_shallow : record =>
+            {
+                var copy = s_shallow(record);
+                foreach (var field in deep)
+                {
+                    field.SetValue(copy, Copy(field.GetValue(record)));
+                }
+
+                return copy;
+            };
+        }
+
+        // What a record keeps for itself beyond what it saves, such as an index of a list, it gets afresh from its
+        // constructor, as a record read from its file does.
+        var create = type.GetConstructor(Type.EmptyTypes) ?? throw new NotSupportedException($"A saved record cannot keep state of its own without a constructor that takes nothing: {type}.");
+        var saved = fields.Where(field => field.IsPublic).ToArray();
+        foreach (var field in saved.Where(field => field.FieldType.IsSealed))
+        {
+            _ = CopierOf(field.FieldType);
+        }
+
+        return record =>
+        {
+            var copy = create.Invoke(null);
+            foreach (var field in saved)
             {
                 field.SetValue(copy, Copy(field.GetValue(record)));
             }

@@ -19,6 +19,7 @@ public sealed class RecordCopyTests : IDisposable
         Profile.AddSavedImagePath("photo.jpg");
         Profile.UserData.ListSongOwned.Add(3);
         Profile.UserData.ListHighScore.Add(new() { Star = 2 });
+        Assert.True(Profile.IsOwnedItem(EClothingCategory.Hat, "Beret"));
         var live = Profile.UserData;
 
         var copy = RecordCopy.Of(live);
