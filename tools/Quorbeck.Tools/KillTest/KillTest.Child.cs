@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorbeck.Desktop;
 
 namespace Quorbeck.Tools;
@@ -12,9 +13,11 @@ internal static partial class KillTest
         var (hasReported, isEarning, coinsAtFrameEnd) = (false, true, 0);
         var finger = new Finger(new FrameLog());
         var stdin = Task.Run(Console.In.ReadToEnd);
+        var stepKill = int.TryParse(Environment.GetEnvironmentVariable(KillAtSaveStep), CultureInfo.InvariantCulture, out var step) ? new SaveStepKill(step) : null;
         return DesktopGame.Run(new DesktopOptions
         {
             DataFolder = folder,
+            FileSystem = stepKill ?? (IFileSystem)new DiskFileSystem(),
             WindowSize = (360, 640),
             VSync = false,
             Launch = services =>
@@ -35,6 +38,11 @@ internal static partial class KillTest
                     {
                         profile.DailyLoginSaveData._isClaimedRewardToday = false;
                     }
+                }
+                else if (stepKill is not null)
+                {
+                    // From the second frame on, each frame writes the profile, so the next write is the one stopped.
+                    stepKill.IsArmed = true;
                 }
 
                 // A pause writes whatever has changed, so every frame writes the profile; only a frame that holds a press

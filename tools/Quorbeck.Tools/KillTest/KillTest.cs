@@ -16,6 +16,11 @@ internal static partial class KillTest
     private const string Claimed = "killtest claimed ";
     private const string Claims = "claims";
 
+    // The step of a write of the profile after which the game that is killed stops itself: 1 its draft, 2 the copy of the
+    // old file, 3 the rename over it.
+    private const string KillAtSaveStep = "QUORBECK_KILL_AT_SAVE_STEP";
+    private const int SaveSteps = 3;
+
     private static readonly TimeSpan s_photoPatience = TimeSpan.FromSeconds(75);
 
     public static int Run(string[] arguments)
@@ -49,13 +54,14 @@ internal static partial class KillTest
         var (afterDone, afterClaim) = (0, 0);
         for (var launch = 0; launch <= kills; launch++)
         {
-            // A third of the kills fall in the seconds after a tap on Done, while the photo is being taken and written, and
-            // a third in those after a claim, while its coins fly.
+            // A third of the kills fall in the seconds after a tap on Done, while the photo is being taken and written, a
+            // third in those after a claim, while its coins fly, and a sixth between two steps of a write of the profile.
             var kill = launch == kills ? (Kill?)null
                 : (launch % 3) switch
                 {
                     1 => new Kill(TimeSpan.FromSeconds(4 * dice.NextDouble()), Moment.AfterDone),
                     2 => new Kill(TimeSpan.FromSeconds(0.1 + (2.4 * dice.NextDouble())), Moment.AfterClaim),
+                    _ when launch / 3 % 2 == 1 => new Kill(TimeSpan.Zero, Moment.BetweenSaveSteps, AtSaveStep: (launch / 6 % SaveSteps) + 1),
                     _ => new Kill(TimeSpan.FromSeconds(1 + (3 * dice.NextDouble())), Moment.Any),
                 };
             var (found, problem, claim) = Launch(folder, kill);
@@ -64,6 +70,11 @@ internal static partial class KillTest
             if (problem is null && onDisk is not null && found is not null && !found.Matches(onDisk))
             {
                 problem = $"found {found} instead of the file's {onDisk}";
+            }
+
+            if (problem is null && kill?.AtSaveStep is { } step && !File.Exists(Path.Combine(folder, GameDataFilePath.USER_DATA)))
+            {
+                problem = $"was stopped after step {step} of a write and left no profile file in its place";
             }
 
             if (problem is null)
@@ -97,6 +108,11 @@ internal static partial class KillTest
     private static (ProfileFacts? Profile, string? Problem, Claim? Claim) Launch(string folder, Kill? kill)
     {
         var start = kill?.Moment == Moment.AfterClaim ? ToolProcess.StartInfo("killtest", Child, folder, Claims) : ToolProcess.StartInfo("killtest", Child, folder);
+        if (kill?.AtSaveStep is { } step)
+        {
+            start.Environment[KillAtSaveStep] = step.ToString(CultureInfo.InvariantCulture);
+        }
+
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
         var line = game.StandardOutput.ReadLine();
@@ -137,20 +153,26 @@ internal static partial class KillTest
             _ => null,
         };
         Thread.Sleep(kill?.After ?? TimeSpan.FromSeconds(1));
+        if (kill?.Moment == Moment.BetweenSaveSteps && !game.WaitForExit(s_photoPatience))
+        {
+            waited = $"did not stop itself after step {kill.AtSaveStep} of a write";
+        }
+
         if (kill is null)
         {
             game.StandardInput.Close();
         }
-        else
+        else if (!game.HasExited)
         {
             game.Kill();
         }
 
         game.WaitForExit();
         output.Wait();
-        return waited is not null
-            ? (found, $"{waited} within {s_photoPatience.TotalSeconds} s: {errors.Result.Trim()}", null)
-            : (found, null, claim);
+        var problem = waited is not null ? $"{waited} within {s_photoPatience.TotalSeconds} s"
+            : errors.Result.Contains("could not be read", StringComparison.Ordinal) ? "found a save file that could not be read"
+            : null;
+        return problem is not null ? (found, $"{problem}: {errors.Result.Trim()}", null) : (found, null, claim);
     }
 
     private enum Moment
@@ -158,9 +180,10 @@ internal static partial class KillTest
         Any,
         AfterDone,
         AfterClaim,
+        BetweenSaveSteps,
     }
 
-    private sealed record Kill(TimeSpan After, Moment Moment);
+    private sealed record Kill(TimeSpan After, Moment Moment, int? AtSaveStep = null);
 
     /// <summary>The balance just before a claim, and the coins that the claim pays.</summary>
     private sealed record Claim(int CoinsBefore, int Coins);
