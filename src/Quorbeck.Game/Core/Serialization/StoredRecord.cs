@@ -9,7 +9,7 @@ public static class StoredRecord
 
     /// <summary>
     /// The newest copy of a record that reads, or null. A copy that holds no such record is set aside as damaged; fields
-    /// that cannot be read take their defaults, and standard error hears which. <paramref name="stored"/> tells how the
+    /// and list entries that cannot be read take their defaults or are left out, and standard error hears which. <paramref name="stored"/> tells how the
     /// file's loading went and holds its text.
     /// </summary>
     public static T? Load<T>(string fileName, SaveSettings settings, out LoadResult<string> stored)
@@ -38,7 +38,8 @@ public static class StoredRecord
         if (fields.Count > 0)
         {
             var named = string.Join(", ", fields.Take(most)) + (fields.Count > most ? $" and {fields.Count - most} more" : "");
-            Log.Notice($"The saved file '{fileName}' has fields that could not be read, which take their defaults: {named}.");
+            Log.Notice($"The saved file '{fileName}' has fields that could not be read as they stand, so each takes its default, "
+                + $"a number beyond its range the nearest it can hold, and a list entry is left out: {named}.");
         }
     }
 }
