@@ -32,7 +32,12 @@ public static partial class RecordJson
             };
         }
 
-        private bool ReadRecord(JsonElement json, JsonTypeInfo info, object record, bool isEntry)
+        /// <summary>Reads the members of a record that the text holds onto <paramref name="record"/>.</summary>
+        /// <param name="defaults">What a member out of range takes.</param>
+        public bool TryReadOnto(JsonElement json, object record, object defaults) =>
+            json.ValueKind == JsonValueKind.Object && ReadRecord(json, s_readOptions.GetTypeInfo(record.GetType()), record, isEntry: false, defaults);
+
+        private bool ReadRecord(JsonElement json, JsonTypeInfo info, object record, bool isEntry, object? defaults = null)
         {
             var notedBefore = Unreadable.Count;
             foreach (var member in json.EnumerateObject())
@@ -70,7 +75,7 @@ public static partial class RecordJson
 
             if (record is IRangedRecord ranged && ranged.FieldsOutOfRange().ToList() is { Count: > 0 } outOfRange)
             {
-                var blank = info.CreateObject!();
+                var blank = defaults ?? info.CreateObject!();
                 foreach (var field in outOfRange.Select(name => Field(info, name)).OfType<JsonPropertyInfo>())
                 {
                     field.Set?.Invoke(record, field.Get?.Invoke(blank));

@@ -62,6 +62,28 @@ public static partial class RecordJson
         return record is not null;
     }
 
+    /// <summary>
+    /// As <see cref="TryFromJson{T}(string?, out T?, out IReadOnlyList{string})"/>, but a member of the record that is
+    /// missing or cannot be read keeps its value in <paramref name="defaults"/>, which is left as it was.
+    /// </summary>
+    public static bool TryFromJson<T>(string? text, T defaults, [NotNullWhen(true)] out T? record, out IReadOnlyList<string> unreadable)
+        where T : class
+    {
+        var reading = new Reading();
+        (record, unreadable) = (null, reading.Unreadable);
+        try
+        {
+            using var document = JsonDocument.Parse(text ?? "");
+            var copy = JsonSerializer.Deserialize<T>(ToJson(defaults), s_readOptions)!;
+            record = reading.TryReadOnto(document.RootElement, copy, defaults) ? copy : null;
+        }
+        catch (JsonException)
+        {
+        }
+
+        return record is not null;
+    }
+
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {
         // Such a record is read once more a field at a time, which gives the fields out of range their defaults.

@@ -13,12 +13,15 @@ public static class StoredRecord
     /// file's loading went and holds its text.
     /// </summary>
     public static T? Load<T>(string fileName, SaveSettings settings, out LoadResult<string> stored)
+        where T : class => Load(fileName, settings, copy => (RecordJson.TryFromJson(copy, out T? record, out var unreadable), record, unreadable), out stored);
+
+    private static T? Load<T>(string fileName, SaveSettings settings, Func<string, (bool, T?, IReadOnlyList<string>)> reader, out LoadResult<string> stored)
         where T : class
     {
         (string Text, T Record, IReadOnlyList<string> Unreadable)? accepted = null;
         stored = SaveStore.LoadText(fileName, settings, accepts: copy =>
         {
-            accepted = RecordJson.TryFromJson(copy, out T? record, out var unreadable) ? (copy, record, unreadable) : null;
+            accepted = reader(copy) is (true, { } record, var unreadable) ? (copy, record, unreadable) : null;
             return accepted is not null;
         });
 
@@ -31,6 +34,13 @@ public static class StoredRecord
         ReportUnreadable(fileName, read.Unreadable);
         return read.Record;
     }
+
+    /// <summary>
+    /// As <see cref="Load{T}(string, SaveSettings)"/>, but a field that is missing or cannot be read takes its value in
+    /// <paramref name="defaults"/>, such as a shipped file's, rather than a new record's.
+    /// </summary>
+    public static T? Load<T>(string fileName, SaveSettings settings, T defaults)
+        where T : class => Load(fileName, settings, copy => (RecordJson.TryFromJson(copy, defaults, out var record, out var unreadable), record, unreadable), out _);
 
     private static void ReportUnreadable(string fileName, IReadOnlyList<string> fields, int most = 8)
     {
