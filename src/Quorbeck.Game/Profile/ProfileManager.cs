@@ -85,10 +85,13 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         }
     }
 
-    /// <summary>The whole days since the first start. A first start that cannot be read, or lies far ahead, becomes now.</summary>
+    /// <summary>
+    /// The whole days since the first start, and 0 while it lies ahead of the clock. A first start that cannot be read
+    /// becomes now; one ahead is kept, since a clock set back for one launch must not make every later start count more.
+    /// </summary>
     public int CountDayPlayGame()
     {
-        if (DateText.Parse(UserData.FirstTimePlayGame) is { } firstStart)
+        if ((DateText.Parse(UserData.FirstTimePlayGame) ?? DateText.Read(UserData.FirstTimePlayGame, DateTime.MaxValue)) is { } firstStart)
         {
             UserData.FirstTimePlayGame = DateText.Format(firstStart);
             return Math.Max(0, (Clock.Now - firstStart).Days);

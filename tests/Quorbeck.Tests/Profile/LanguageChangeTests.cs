@@ -122,7 +122,7 @@ public sealed class LanguageChangeTests
     }
 
     [Fact]
-    public void Days_played_and_the_login_day_go_on_after_a_date_far_ahead()
+    public void Days_played_and_the_login_day_go_on_after_a_date_far_ahead_and_the_first_start_stays()
     {
         using var game = GameHarness.Bare(new() { StartTime = new(2026, 3, 11, 15, 0, 0, TimeSpan.Zero) });
         var profile = ProfileManager.Instance;
@@ -131,7 +131,8 @@ public sealed class LanguageChangeTests
         Assert.Equal((0, 0, true, false), (profile.CountDayPlayGame(), profile.CountRealDayPlayedGame(), QBPlayerPrefsDefine.IsNewDay(), QBPlayerPrefsDefine.IsNewDay()));
 
         game.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal((1, 5, true, false), (profile.CountDayPlayGame(), profile.CountRealDayPlayedGame(), QBPlayerPrefsDefine.IsNewDay(), QBPlayerPrefsDefine.IsNewDay()));
+        Assert.Equal((0, 5, true, false), (profile.CountDayPlayGame(), profile.CountRealDayPlayedGame(), QBPlayerPrefsDefine.IsNewDay(), QBPlayerPrefsDefine.IsNewDay()));
+        Assert.StartsWith("3000-01-01", profile.UserData.FirstTimePlayGame, StringComparison.Ordinal);
     }
 
     /// <summary>A player on the home screen in a culture who has taken the day's login, free gift and free coins.</summary>
