@@ -23,7 +23,10 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         set => ProfileStore.Current.Data = value;
     }
 
-    /// <summary>Counts this start and tells analytics and the ads who is playing. Only the first call does anything.</summary>
+    /// <summary>
+    /// Counts this start and tells analytics and the ads who is playing; the count waits while dates of an earlier
+    /// version's form are made ready to read. Only the first call does anything.
+    /// </summary>
     public void Initialize()
     {
         if (m_isInit)
@@ -32,8 +35,8 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         }
 
         m_isInit = true;
-        TrackingManager.Instance.SetUserProperty(
-            "retent_type", Digits(CountDayPlayGame()), "days_played", Digits(CountRealDayPlayedGame()), "level", Digits(Level));
+        DateText.Prepare([.. UserData.DateTexts(), .. QBPlayerPrefsDefine.DateTexts()]);
+        CountStart().Forget();
         this.PostEvent(QBEventID.AdsStatusChange);
     }
 
@@ -129,6 +132,18 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
     }
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private async Task CountStart()
+    {
+        // Saves of an earlier version may hold dates whose reading loads culture data; the count waits for it off the main loop.
+        if (!DateText.Prepared.IsCompleted)
+        {
+            await DateText.Prepared;
+        }
+
+        TrackingManager.Instance.SetUserProperty(
+            "retent_type", Digits(CountDayPlayGame()), "days_played", Digits(CountRealDayPlayedGame()), "level", Digits(Level));
+    }
 
     private IEnumerable<Wait> WriteSoon()
     {

@@ -13,6 +13,8 @@ public static class DateText
     /// <summary>How far a clock set back may leave a stored moment ahead of the latest that the game sets it to.</summary>
     public static readonly TimeSpan ClockSlack = TimeSpan.FromDays(1);
 
+    private static readonly DateTime s_earliestWritten = new(2000, 1, 1);
+
     // Earlier versions wrote the sortable form where the culture's own did not read back.
     private static readonly string[] s_invariantForms = [RoundTrip, "s"];
 
@@ -27,11 +29,28 @@ public static class DateText
     /// <summary>A moment that the game sets no later than now, such as when something was last done; null when unreadable.</summary>
     public static DateTime? Parse(string? text) => Read(text, Clock.Now);
 
+    /// <summary>Done once the texts handed to <see cref="Prepare"/> in this run can be read without loading anything.</summary>
+    public static Task Prepared => EarlierReadings.Prepared;
+
+    /// <summary>
+    /// Has what reading the texts that are in an earlier version's form takes loaded off the main loop, since for some
+    /// texts that takes up to a second.
+    /// </summary>
+    public static void Prepare(IEnumerable<string?> texts)
+    {
+        string[] earlier = [.. texts.OfType<string>().Where(text => !string.IsNullOrWhiteSpace(text) && !IsInvariantForm(text))];
+        if (earlier.Length > 0)
+        {
+            EarlierReadings.Prepare(earlier);
+        }
+    }
+
     /// <summary>
     /// A moment that the game sets no later than <paramref name="latest"/>, or null for a text that cannot be read or
-    /// lies further ahead than a set-back clock explains. A text in an earlier version's form that several cultures
-    /// read, each differently, takes the latest of those readings that is not too far ahead, so that a misreading
-    /// holds a reward back for a day at most rather than pay it twice.
+    /// lies further ahead than a set-back clock explains. A text in an earlier version's form is read as today's
+    /// culture writes it when that gives back the text exactly, even when the clock is wrong. Otherwise other cultures
+    /// read it, and when several do, each differently, it takes the latest of their readings that is not too far ahead,
+    /// so that a misreading holds a reward back for a day at most rather than pay it twice.
     /// </summary>
     public static DateTime? Read(string? text, DateTime latest)
     {
@@ -40,22 +59,36 @@ public static class DateText
             return null;
         }
 
-        if (DateTime.TryParseExact(text, s_invariantForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+        var furthest = Furthest(latest);
+        if (IsInvariantForm(text, out var time))
         {
-            return time <= Furthest(latest) ? time : null;
+            return time <= furthest ? time : null;
+        }
+
+        // A reading of another calendar, such as a Persian year in today's Gregorian culture, lies long before any moment
+        // that the game wrote; only a new record's minimum date does, and every culture reads that alike.
+        var own = EarlierReadings.Own(text);
+        if (own >= s_earliestWritten)
+        {
+            return own <= furthest ? own : null;
         }
 
         DateTime? best = null;
-        foreach (var reading in EarlierReadings.Of(text))
+        foreach (var reading in EarlierReadings.Others(text))
         {
-            if (reading <= Furthest(latest) && (best is null || reading > best))
+            if (reading <= furthest && (best is null || reading > best))
             {
                 best = reading;
             }
         }
 
-        return best;
+        return best ?? (own <= furthest ? own : null);
     }
+
+    private static bool IsInvariantForm(string text) => IsInvariantForm(text, out _);
+
+    private static bool IsInvariantForm(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, s_invariantForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
     private static DateTime Furthest(DateTime latest) => latest <= DateTime.MaxValue - ClockSlack ? latest + ClockSlack : DateTime.MaxValue;
 }
