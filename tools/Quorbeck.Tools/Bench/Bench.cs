@@ -5,7 +5,8 @@ namespace Quorbeck.Tools;
 
 /// <summary>
 /// Measures the game in a real window: frames against an empty window, allocations at rest, the answer to taps, the
-/// start-up, the album's growth and the memory at the end. Prints a line "name value" a figure.
+/// start-up, on fresh saves and on saves with dates of the version before, the album's growth and the memory at the
+/// end. Prints a line "name value" a figure.
 /// </summary>
 internal static class Bench
 {
@@ -65,6 +66,7 @@ internal static class Bench
         });
         var few = AlbumTrial.Open(Path.Combine(root, "album-few"), photo, FewPhotos);
         var many = AlbumTrial.Open(Path.Combine(root, "album-many"), photo, ManyPhotos);
+        var (earlierLongestFrame, earlierHome) = EarlierDatesTrial.Launch(Path.Combine(root, "earlier-dates"));
 
         var emptyMedian = empty.Frames.Milliseconds("empty").Median();
         var busiest = BenchTour.Busy.MaxBy(phase => played.Frames.Milliseconds(phase).Median())!;
@@ -93,6 +95,9 @@ internal static class Bench
         figures.Add(("startup_ms", startup * 1000));
         figures.Add(("startup_prescribed_ms", StartupPrescribedSeconds * 1000));
         figures.Add(("startup_ratio", startup / StartupPrescribedSeconds));
+
+        figures.Add(("startup_longest_frame_ms_earlier_dates", earlierLongestFrame));
+        figures.Add(("startup_home_ms_earlier_dates", earlierHome));
 
         figures.Add(($"album_ms_{FewPhotos}", few.TotalMilliseconds));
         figures.Add(($"album_ms_{ManyPhotos}", many.TotalMilliseconds));

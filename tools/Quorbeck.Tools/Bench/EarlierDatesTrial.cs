@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Quorbeck.Tools;
+
+/// <summary>
+/// A launch on saves whose dates are in the form of the version before, the general form of a culture other than the
+/// launch's, which needs culture data that is slow to load: the longest frame before home takes input, and when it does.
+/// </summary>
+internal static class EarlierDatesTrial
+{
+    private static readonly CultureInfo s_writer = CultureInfo.GetCultureInfo("en-US");
+    private static readonly CultureInfo s_reader = CultureInfo.GetCultureInfo("de-DE");
+
+    public static (double LongestFrameMs, double HomeMs) Launch(string dataFolder)
+    {
+        Trial.OfGame(dataFolder, async trial =>
+        {
+            await new BenchTour(trial).ReachHome();
+            QBPlayerPrefsDefine.TakeTodayReward();
+            ProfileManager.Instance.UpdateRateUsCheck();
+            var profile = ProfileManager.Instance.UserData;
+            (profile.FirstTimePlayGame, profile.LastTimePlay) = (Earlier(profile.FirstTimePlayGame), Earlier(profile.LastTimePlay));
+            foreach (var moment in new[] { profile.LivesData.NextTimeRegenLives, profile.dailyLoginSaveData._newDayResetTime, profile.dailyRewardSaveData.m_newDayResetTime })
+            {
+                moment._timeStr = Earlier(moment._timeStr);
+            }
+
+            foreach (var key in new[] { QBPlayerPrefsDefine.DAILY_COIN_FREE, QBPlayerPrefsDefine.DAILY_SHOW_RATE_US })
+            {
+                Preferences.SetString(key, Earlier(Preferences.GetString(key)));
+            }
+        });
+
+        var outer = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = s_reader;
+        try
+        {
+            var home = TimeSpan.Zero;
+            var read = Trial.OfGame(dataFolder, async trial =>
+            {
+                trial.Frames.Phase = "startup";
+                await new BenchTour(trial).ReachHome();
+                home = trial.SinceLaunch.Elapsed;
+            });
+            return (read.Frames.Milliseconds("startup").Max(), home.TotalMilliseconds);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = outer;
+        }
+    }
+
+    private static string Earlier(string text) => DateText.Read(text, DateTime.MaxValue)!.Value.ToString("G", s_writer);
+}
