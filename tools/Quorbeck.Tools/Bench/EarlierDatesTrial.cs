@@ -13,6 +13,7 @@ internal static class EarlierDatesTrial
 
     public static (double LongestFrameMs, double HomeMs) Launch(string dataFolder)
     {
+        var firstStart = "";
         Trial.OfGame(dataFolder, async trial =>
         {
             await new BenchTour(trial).ReachHome();
@@ -20,6 +21,7 @@ internal static class EarlierDatesTrial
             ProfileManager.Instance.UpdateRateUsCheck();
             var profile = ProfileManager.Instance.UserData;
             (profile.FirstTimePlayGame, profile.LastTimePlay) = (Earlier(profile.FirstTimePlayGame), Earlier(profile.LastTimePlay));
+            firstStart = DateText.Format(DateTime.Parse(profile.FirstTimePlayGame, s_writer));
             foreach (var moment in new[] { profile.LivesData.NextTimeRegenLives, profile.dailyLoginSaveData._newDayResetTime, profile.dailyRewardSaveData.m_newDayResetTime })
             {
                 moment._timeStr = Earlier(moment._timeStr);
@@ -38,11 +40,16 @@ internal static class EarlierDatesTrial
             var home = TimeSpan.Zero;
             var read = Trial.OfGame(dataFolder, async trial =>
             {
-                trial.Frames.Phase = "startup";
                 await new BenchTour(trial).ReachHome();
                 home = trial.SinceLaunch.Elapsed;
+                if (ProfileManager.Instance.UserData.FirstTimePlayGame != firstStart)
+                {
+                    throw new InvalidOperationException($"The first start {firstStart} was read as {ProfileManager.Instance.UserData.FirstTimePlayGame}.");
+                }
             });
-            return (read.Frames.Milliseconds("startup").Max(), home.TotalMilliseconds);
+
+            // Every frame of the launch counts, those before the script's first turn too, which start the profile.
+            return (read.Frames.Milliseconds("").Max(), home.TotalMilliseconds);
         }
         finally
         {
