@@ -13,8 +13,6 @@ public static class DateText
     /// <summary>How far a clock set back may leave a stored moment ahead of the latest that the game sets it to.</summary>
     public static readonly TimeSpan ClockSlack = TimeSpan.FromDays(1);
 
-    private static readonly DateTime s_earliestWritten = new(2000, 1, 1);
-
     // Earlier versions wrote the sortable form where the culture's own did not read back.
     private static readonly string[] s_invariantForms = [RoundTrip, "s"];
 
@@ -65,10 +63,7 @@ public static class DateText
             return time <= furthest ? time : null;
         }
 
-        // A reading of another calendar, such as a Persian year in today's Gregorian culture, lies long before any moment
-        // that the game wrote; only a new record's minimum date does, and every culture reads that alike.
-        var own = EarlierReadings.Own(text);
-        if (own >= s_earliestWritten)
+        if (EarlierReadings.Own(text) is { } own)
         {
             return own <= furthest ? own : null;
         }
@@ -82,7 +77,7 @@ public static class DateText
             }
         }
 
-        return best ?? (own <= furthest ? own : null);
+        return best;
     }
 
     private static bool IsInvariantForm(string text) => IsInvariantForm(text, out _);

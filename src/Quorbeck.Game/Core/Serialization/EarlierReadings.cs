@@ -27,20 +27,27 @@ internal static class EarlierReadings
     // today's form once read, so this happens on few launches, and never on saves that this version began.
     private static readonly Lazy<Writer[]> s_cultures = new(LoadWriters);
 
+    // No version wrote a moment before this one, but for the minimum date of a new record.
+    private static readonly DateTime s_earliestWritten = new(2000, 1, 1);
+
     private static readonly RunLocal<Task> s_preparing = new(() => Task.CompletedTask);
 
-    /// <summary>Done once all that <see cref="Prepare"/> was asked for in this run is ready.</summary>
+    /// <summary>Done once all that <see cref="Prepare"/> was asked for in this run is ready; it never fails.</summary>
     public static Task Prepared => s_preparing.Value;
 
     /// <summary>Readies on another thread what reading these texts in an earlier form will take.</summary>
     public static void Prepare(string[] texts)
     {
         var own = CultureInfo.CurrentCulture;
-        var ready = MainThread.RunInBackground(() => !texts.Any(text => Own(text, own) is null) || s_cultures.Value.Length > 0);
-        s_preparing.Value = Task.WhenAll(s_preparing.Value, ready);
+        var ready = MainThread.RunInBackground(() => texts.All(text => Own(text, own) is not null) || s_cultures.Value.Length > 0);
+        ready.Forget();
+        s_preparing.Value = Task.WhenAll(s_preparing.Value, ready.ContinueWith(_ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
     }
 
-    /// <summary>The reading of today's culture, when its general form gives back this very text.</summary>
+    /// <summary>
+    /// The reading of today's culture, when its general form gives back this very text and the moment is one that the
+    /// game could have written. A reading long before any, such as a Persian year taken for a Gregorian one, is none.
+    /// </summary>
     public static DateTime? Own(string text) => Own(text, CultureInfo.CurrentCulture);
 
     /// <summary>Each reading, once for each other culture whose general form gives back this very text.</summary>
@@ -59,7 +66,8 @@ internal static class EarlierReadings
     // A culture writes its own digits, or ASCII ones; another script's digits are another culture's text.
     private static DateTime? Own(string text, CultureInfo culture) =>
         text.All(c => !char.IsDigit(c) || char.IsAsciiDigit(c) || culture.NumberFormat.NativeDigits.Contains(c.ToString()))
-            ? new Writer(culture).Read(Plain(text))
+        && new Writer(culture).Read(Plain(text)) is { } time && (time >= s_earliestWritten || time == DateTime.MinValue)
+            ? time
             : null;
 
     /// <summary>
