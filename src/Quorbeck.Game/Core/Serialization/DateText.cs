@@ -31,8 +31,8 @@ public static class DateText
     public static Task Prepared => EarlierReadings.Prepared;
 
     /// <summary>
-    /// Has what reading the texts that are in an earlier version's form takes loaded off the main loop, since for some
-    /// texts that takes up to a second.
+    /// Loads off the main loop what reading those of the texts that are in an earlier version's form will take, which for
+    /// some texts is up to a second.
     /// </summary>
     public static void Prepare(IEnumerable<string?> texts)
     {

@@ -9,8 +9,8 @@ public static class StoredRecord
 
     /// <summary>
     /// The newest copy of a record that reads, or null. A copy that holds no such record is set aside as damaged; fields
-    /// and list entries that cannot be read take their defaults or are left out, and standard error hears which. <paramref name="stored"/> tells how the
-    /// file's loading went and holds its text.
+    /// that cannot be read take their defaults and list entries are left out, and standard error hears which.
+    /// <paramref name="stored"/> tells how the file's loading went and holds its text.
     /// </summary>
     public static T? Load<T>(string fileName, SaveSettings settings, out LoadResult<string> stored)
         where T : class => Load(fileName, settings, copy => (RecordJson.TryFromJson(copy, out T? record, out var unreadable), record, unreadable), out stored);
