@@ -10,7 +10,7 @@ namespace Quorbeck.Tools;
 internal sealed class TourPictures
 {
     /// <summary>The share of a picture that must lie off its commonest colour; a blank or nearly blank screen has less.</summary>
-    public const float LeastPaintedShare = 0.2f;
+    private const float LeastPaintedShare = 0.2f;
 
     private readonly Dictionary<string, string> _chapterOfPath = [];
     private readonly Dictionary<string, string> _pathOfPixels = [];
