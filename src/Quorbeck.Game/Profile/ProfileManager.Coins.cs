@@ -51,9 +51,17 @@ public sealed partial class ProfileManager
     /// <param name="level">The level to report; the current one unless given.</param>
     public void CurrencyCoinEarn(int value, string source, int level = 0)
     {
-        TrackingManager.Instance.LogVirtualCurrencyEarn(CoinCurrency, value, source, level > 0 ? level : Level);
+        ReportCoinEarn(value, source, level);
         AddCoins(value);
     }
+
+    /// <summary>Credits coins whose earn is reported later, through <see cref="ReportCoinEarn"/>, once their amount is settled.</summary>
+    public void CurrencyCoinEarnUnreported(int value) => AddCoins(value);
+
+    /// <summary>Reports an earn of coins that <see cref="CurrencyCoinEarnUnreported"/> has credited.</summary>
+    /// <param name="level">The level to report; the current one unless given.</param>
+    public void ReportCoinEarn(int value, string source, int level = 0) =>
+        TrackingManager.Instance.LogVirtualCurrencyEarn(CoinCurrency, value, source, level > 0 ? level : Level);
 
     /// <summary>The caller checks the balance first; nothing here keeps it from going below zero.</summary>
     /// <param name="level">The level to report; the current one unless given.</param>
