@@ -44,6 +44,25 @@ public sealed class SessionReplyTests : ServerTest
     }
 
     [Fact]
+    public void ARenewalThatNamesNoRefreshTokenLeavesTheStandingOneInForce()
+    {
+        Server.SessionLifetime = TimeSpan.FromHours(2);
+        SignIn();
+        var standing = Server.Tokens.Refresh;
+        Server.RenewsRefreshToken = false;
+        Restart();
+        Start();
+        Assert.Equal([Refresh, GetAccount], Routes.Take(2));
+        Assert.Equal((standing, standing), (Manager.Session!.RefreshToken, Preferences.GetString("nakama.refreshToken")));
+
+        // The next launch renews with it again, rather than signing in afresh.
+        Restart();
+        Start();
+        Assert.Equal([Refresh, GetAccount], Routes.Take(2));
+        Assert.Contains(standing, Assert.Single(Server.RequestsTo(Refresh)).Body);
+    }
+
+    [Fact]
     public void AnAccountOfAnotherPlayerIsNotTaken()
     {
         SignIn();
