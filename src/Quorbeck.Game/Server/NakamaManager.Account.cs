@@ -91,7 +91,7 @@ public sealed partial class NakamaManager
     {
         if (Session is { AuthToken.Length: > 0 } session)
         {
-            Keep(session, StoredRefreshToken);
+            Keep(session);
         }
     }
 

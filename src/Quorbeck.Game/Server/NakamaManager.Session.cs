@@ -45,10 +45,7 @@ public sealed partial class NakamaManager
         try
         {
             var session = Session ?? throw new ServerException(NotAvailable);
-
-            // Read first: the library may write the renewal into the session it renews.
-            var standing = session.RefreshToken;
-            Keep(await Send(client => client.SessionRefreshAsync(session)), standing);
+            Keep(await Send(client => client.SessionRefreshAsync(session)));
         }
         catch (ServerException exception)
         {
@@ -186,17 +183,9 @@ public sealed partial class NakamaManager
         Init();
     }
 
-    /// <summary>
-    /// Both tokens are stored together, since the server may replace the refresh token at any renewal. A renewal that
-    /// names none leaves <paramref name="standingRefreshToken"/>, the one of the session it renewed, in force.
-    /// </summary>
-    private void Keep(ISession session, string? standingRefreshToken = null)
+    /// <summary>Both tokens are stored together, since the server may replace the refresh token at any renewal.</summary>
+    private void Keep(ISession session)
     {
-        if (string.IsNullOrEmpty(session.RefreshToken) && !string.IsNullOrEmpty(standingRefreshToken))
-        {
-            session = Nakama.Session.Restore(session.AuthToken, standingRefreshToken);
-        }
-
         Session = session;
         Preferences.SetString(Constants.AuthTokenKey, session.AuthToken);
         Preferences.SetString(Constants.RefreshTokenKey, session.RefreshToken ?? "");
