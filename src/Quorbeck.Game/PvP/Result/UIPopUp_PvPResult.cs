@@ -2,8 +2,8 @@ namespace Quorbeck.Game.PvP;
 
 /// <summary>
 /// Closes a battle. Crowns, statistics and the base coins are saved together as it opens; a rewarded ad then pays what its
-/// multiplier adds. The coins are reported as one earn once the player has chosen, or the scene ends. The home screen
-/// flies the coins in.
+/// multiplier adds. The coins are reported as one earn once the player has chosen, or the scene ends; a game killed
+/// before then keeps them unreported. The home screen flies the coins in.
 /// </summary>
 public sealed partial class UIPopUp_PvPResult : UIPopupTween
 {
