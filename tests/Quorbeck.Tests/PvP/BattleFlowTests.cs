@@ -114,6 +114,7 @@ public sealed class BattleFlowTests
         game.ReachHome();
 
         Assert.Equal(coinsBefore + 20 * multiplier, ProfileManager.Instance.Coin);
+        Assert.Equal([20 * multiplier], BattleEarns(game));
     }
 
     [Fact]
@@ -133,6 +134,7 @@ public sealed class BattleFlowTests
         game.ReachHome();
 
         Assert.Equal(coinsBefore + 20, ProfileManager.Instance.Coin);
+        Assert.Equal([20], BattleEarns(game));
     }
 
     [Theory]
@@ -151,6 +153,7 @@ public sealed class BattleFlowTests
         game.ReachHome();
 
         Assert.Equal((coinsBefore + 20, 61), (ProfileManager.Instance.Coin, ProfileManager.Instance.Crown));
+        Assert.Equal([20], BattleEarns(game));
     }
 
     [Fact]
@@ -187,6 +190,12 @@ public sealed class BattleFlowTests
             [profile.Coin, profile.Crown, profile.LevelPvP, FeatureManager.Instance.GetFeatureWinCount(), stats.totalLikes, stats.pvpPlayed, stats.pvpWins]);
         Assert.Equal([$"{int.MaxValue}"], game.VisibleTexts(game.Find<UICoinHolder>()));
     }
+
+    /// <summary>The battle's coin earns as analytics heard them: one a battle, of all that it paid.</summary>
+    private static List<int> BattleEarns(GameHarness game) =>
+        [.. game.Analytics(TrackingEventName.EARN_VIRTUAL_CURRENCY)
+            .Where(earned => earned["source"] == UIPopUp_PvPResult.CoinSource)
+            .Select(earned => int.Parse(earned["value"]!))];
 
     private static GameHarness AtHome()
     {
