@@ -72,7 +72,7 @@ internal sealed class FileSprite(string fullPath) : Sprite(fullPath)
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         var target = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var row = new byte[width * 4];
-        using var rows = codec.EncodedFormat == SKEncodedImageFormat.Png ? PngRows.Open(path, width, height) : null;
+        using var rows = codec.EncodedFormat == SKEncodedImageFormat.Png ? PngRows.Open(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16), width, height) : null;
         if (rows is not null)
         {
             // Skia reads a PNG only whole. A row that the file does not hold, as one past where it was cut off, is
