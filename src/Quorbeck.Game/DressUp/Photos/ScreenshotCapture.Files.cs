@@ -18,8 +18,8 @@ public sealed partial class ScreenshotCapture
     /// <summary>The name for a picture made now.</summary>
     public static string ScreenshotName() => $"Screenshot_{TimeStamp()}.jpg";
 
-    /// <summary>Whether there is a file of ours at a path, a plain file with something in it.</summary>
-    public static bool HasScreenshot(string? fullPath) => IsInsideFolder(fullPath) && PlainFile.HasContent(fullPath);
+    /// <summary>Whether there is a file of ours at a path: a plain file, not a link or a pipe.</summary>
+    public static bool HasScreenshot(string? fullPath) => IsInsideFolder(fullPath) && PlainFile.IsPlain(fullPath);
 
     /// <summary>
     /// The photo that a saved path names: that path while its file is there, or else the file of the same name in the
