@@ -30,6 +30,32 @@ public static partial class PlainFile
     /// <summary>Whether a plain file stands at a path, and not a link, a folder, a pipe, a socket or a device.</summary>
     public static bool IsPlain(string path) => Look(path) == Entry.Plain;
 
+    /// <summary>Whether anything stands at a path, a link that leads nowhere included.</summary>
+    public static bool Exists(string path) => Look(path) != Entry.Missing;
+
+    /// <summary>The bytes of a plain file, or null when nothing stands at the path.</summary>
+    /// <exception cref="IOException">Something other than a plain file stands at the path, or it cannot be read.</exception>
+    public static byte[]? ReadAllBytes(string path)
+    {
+        using var file = OpenExisting(path);
+        if (file is null)
+        {
+            return null;
+        }
+
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    /// <inheritdoc cref="ReadAllBytes"/>
+    public static string? ReadAllText(string path)
+    {
+        using var file = OpenExisting(path);
+        using var reader = file is null ? null : new StreamReader(file);
+        return reader?.ReadToEnd();
+    }
+
     /// <summary>Opens a plain file to read; null when there is none at the path, or it cannot be read.</summary>
     public static FileStream? OpenRead(string path)
     {
@@ -93,6 +119,13 @@ public static partial class PlainFile
         {
         }
     }
+
+    private static FileStream? OpenExisting(string path) => Look(path) switch
+    {
+        Entry.Missing => null,
+        Entry.Plain => Open(path, FileAccess.Read),
+        _ => throw new IOException($"{path} is not a plain file."),
+    };
 
     /// <summary>What stands at a path, looked at without following a link.</summary>
     private static Entry Look(string path)

@@ -45,7 +45,7 @@ public sealed partial class ScreenshotCapture
     }
 
     /// <summary>A file's bytes; null when it is missing, unreadable or not ours.</summary>
-    public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => ReadAll(fullPath)) : null;
+    public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => PlainFile.ReadAllBytes(fullPath)) : null;
 
     /// <summary>A file's picture, decoded whole; null when it is missing, unreadable, not ours or of an absurd size.</summary>
     public static Texture? LoadTextureFromFile(string fullPath) => HasScreenshot(fullPath) && Sprite.CanShowFile(fullPath) ? Texture.Decode(ReadScreenshot(fullPath)) : null;
@@ -88,19 +88,6 @@ public sealed partial class ScreenshotCapture
         }
 
         return false;
-    }
-
-    private static byte[]? ReadAll(string path)
-    {
-        using var file = PlainFile.OpenRead(path);
-        if (file is null)
-        {
-            return null;
-        }
-
-        using var bytes = new MemoryStream();
-        file.CopyTo(bytes);
-        return bytes.ToArray();
     }
 
     /// <summary>Encodes and writes a picture off the main thread, and always reports the path, or null when either failed.</summary>

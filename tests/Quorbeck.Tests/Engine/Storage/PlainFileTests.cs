@@ -69,4 +69,56 @@ public sealed class PlainFileTests : IDisposable
         Assert.False(File.Exists(Path.Combine(_outside, "made")));
         Assert.Null(PlainFile.OpenRead(Path.Combine(_folder, "missing")));
     }
+
+    /// <summary>
+    /// A pipe in the place of a save, of the kept configuration or of the settings would hold a launch until something
+    /// wrote to it, and links in the places of the server settings and the crash log lead out of the data folder: the
+    /// game reaches home past all of them, sets the saves' pipes aside as damaged files are, names the settings that it
+    /// leaves unread, and writes nothing through a link.
+    /// </summary>
+    [Fact]
+    public void NoPipeOrLinkInTheDataFolderKeepsTheGameFromHome()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        string[] pipes = [GameDataFilePath.USER_DATA, "preferences", GameDataFilePath.REMOTE_CONFIG_PATH, LocalRemoteConfig.FileName];
+        var server = Path.Combine(_outside, ConnectionConfigurations.FileName);
+        File.WriteAllText(server, """{ "serverUri": "https://game.example", "serverKey": "key", "httpKey": "key" }""");
+        var (errors, setAside) = (new List<string>(), new List<string>());
+        var launch = new Thread(() =>
+        {
+            using var game = GameHarness.Launch(new()
+            {
+                PrepareData = folder =>
+                {
+                    using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [.. pipes.Select(pipe => Path.Combine(folder, pipe))]))
+                    {
+                        mkfifo.WaitForExit();
+                    }
+
+                    File.CreateSymbolicLink(Path.Combine(folder, ConnectionConfigurations.FileName), server);
+                    File.CreateSymbolicLink(Path.Combine(folder, CrashLog.FileName), server);
+                },
+            });
+            game.ReachHomeWithTutorialsDone();
+            game.Run(3);
+            game.CollectUncaught(() => Log.Exception(new InvalidOperationException("torn hem")));
+            errors.AddRange(game.ErrorLines);
+            setAside.AddRange(Directory.GetFiles(game.DataFolder, "*.damaged-1").Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal));
+        })
+        {
+            // One that waits on a pipe for ever must not keep the test run from ending.
+            IsBackground = true,
+        };
+        launch.Start();
+        Assert.True(launch.Join(TimeSpan.FromSeconds(60)), "The launch waited on a pipe.");
+
+        Assert.Equal([GameDataFilePath.REMOTE_CONFIG_PATH + ".damaged-1", "preferences.damaged-1", GameDataFilePath.USER_DATA + ".damaged-1"], setAside);
+        Assert.Contains(errors, line => line.Contains(LocalRemoteConfig.FileName, StringComparison.Ordinal));
+        Assert.Contains(errors, line => line.Contains(ConnectionConfigurations.FileName, StringComparison.Ordinal));
+        Assert.DoesNotContain("torn hem", File.ReadAllText(server), StringComparison.Ordinal);
+    }
 }

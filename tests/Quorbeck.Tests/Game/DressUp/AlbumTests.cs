@@ -139,7 +139,10 @@ public sealed class AlbumTests : DressUpTest
                 shown.AddRange(Paths(OpenAlbum()));
                 read.AddRange(refused.Select(ScreenshotCapture.ReadScreenshot));
                 Game.Quit();
-            });
+            })
+            {
+                IsBackground = true,
+            };
             launch.Start();
             if (!launch.Join(TimeSpan.FromSeconds(60)))
             {
