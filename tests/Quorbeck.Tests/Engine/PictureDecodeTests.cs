@@ -10,7 +10,8 @@ public sealed class PictureDecodeTests : EngineTest
     /// The kind of file, its size, the scale at which it is drawn and the size that it decodes at. A JPEG decodes in
     /// eighths. The PNGs that are written here try each bit depth, colour type, row filter and transparency, and an
     /// interlaced one, which cannot be read a row at a time, decodes whole. A file cut off shows what it holds. A short
-    /// palette leaves indices past its end, and a chunk whose checksum is wrong is read as the whole decode reads it.
+    /// palette leaves indices past its end, and a chunk whose checksum is wrong, or that nothing knows, is read as the whole
+    /// decode reads it.
     /// </summary>
     public static TheoryData<string, int, int, float, int, int> Files => new()
     {
@@ -34,6 +35,7 @@ public sealed class PictureDecodeTests : EngineTest
         { "palette 4 crc tRNS", 68, 52, 0.25f, 17, 13 },
         { "rgba 8 crc IDAT", 68, 52, 0.25f, 17, 13 },
         { "rgba 8 crc IEND", 68, 52, 0.25f, 17, 13 },
+        { "rgba 8 chunk QUUX", 68, 52, 0.25f, 17, 13 },
     };
 
     [Theory]
@@ -234,6 +236,12 @@ public sealed class PictureDecodeTests : EngineTest
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         (header[8], header[9], header[12]) = ((byte)depth, (byte)colorType, (byte)(isInterlaced ? 1 : 0));
         Chunk("IHDR", header);
+        if (words.SkipWhile(word => word != "chunk").Skip(1).FirstOrDefault() is { } extra)
+        {
+            // A chunk that no decoder knows, which the whole decode passes over even when its name says that it is needed.
+            Chunk(extra, [1, 2, 3]);
+        }
+
         if (colorType == 3)
         {
             // A short palette ends in a pure red, so that a colour read past its end is plain to see.
