@@ -78,14 +78,12 @@ public sealed class FeatureAlbumService : FeatureService<AlbumConfigData>
             return;
         }
 
-        var album = ProfileManager.Instance.AlbumSaveData;
-        var isMoved = false;
+        var moves = new Dictionary<string, string>();
         foreach (var (path, found, canShow) in photos)
         {
             if (found is not null && found != path)
             {
-                album.MovePhoto(path, found);
-                isMoved = true;
+                moves[path] = found;
             }
 
             if (canShow)
@@ -94,8 +92,10 @@ public sealed class FeatureAlbumService : FeatureService<AlbumConfigData>
             }
         }
 
-        if (isMoved)
+        if (moves.Count > 0)
         {
+            var album = ProfileManager.Instance.AlbumSaveData;
+            album.MovePhotos(moves);
             ProfileManager.Instance.AlbumSaveData = album;
         }
 
