@@ -6,7 +6,7 @@ namespace Quorbeck.Tools;
 /// <summary>
 /// Measures the game in a real window: frames against an empty window, allocations at rest, the answer to taps, the
 /// start-up against an empty window's, the album with few and many photos, the processor at rest, a profile that owns a
-/// great many items, and the memory. Every run starts a process of its own, each is made several times in turn, and each
+/// great many items, a launch on dates of the version before, and the memory. Every run starts a process of its own, each is made several times in turn, and each
 /// figure is the median of its runs. Prints a line "name value" a figure, and notes on standard error.
 /// </summary>
 internal static class Bench
@@ -83,8 +83,9 @@ internal static class Bench
         var many = Start(loads, BenchRun.AlbumKind, Folder("album-many"), photo, $"{ManyPhotos}");
         var rest = Start(loads, BenchRun.RestKind, Folder("rest"));
         var owner = Start(loads, BenchRun.OwnerKind, Folder("owner"));
+        var earlierDates = Start(loads, BenchRun.EarlierDatesKind, Folder("earlier-dates"));
 
-        foreach (var run in new[] { tour, rest, owner })
+        foreach (var run in new[] { tour, rest, owner, earlierDates })
         {
             figures.AddAll(run, except: BenchRun.MarkPrefix);
         }

@@ -5,7 +5,7 @@ namespace Quorbeck.Tools;
 
 /// <summary>
 /// One run of the bench, in a process of its own so that it starts cold as a player's game does: the empty window, the
-/// tour, the album, home at rest, or a profile that owns a great many items. It writes "name value" a line for each of its
+/// tour, the album, home at rest, a profile that owns a great many items, or saves with dates of the version before. It writes "name value" a line for each of its
 /// figures, and "mark NAME" the moment something is first shown, for the bench to time from the launch.
 /// </summary>
 internal static partial class BenchRun
@@ -43,6 +43,7 @@ internal static partial class BenchRun
                 [AlbumKind, var folder, var photo, var count] => Album(folder, Mark, photo, int.Parse(count, CultureInfo.InvariantCulture)),
                 [RestKind, var folder] => Rest(folder, Mark),
                 [OwnerKind, var folder] => Owner(folder, Mark),
+                [EarlierDatesKind, var folder] => EarlierDates(folder, Mark),
                 _ => throw new UsageException($"Unknown run: {string.Join(' ', arguments)}."),
             };
             foreach (var (name, value) in figures)
