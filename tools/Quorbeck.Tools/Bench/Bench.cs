@@ -6,8 +6,9 @@ namespace Quorbeck.Tools;
 /// <summary>
 /// Measures the game in a real window: frames against an empty window, allocations at rest, the answer to taps, the
 /// start-up against an empty window's, the album with few and many photos, the processor at rest, a profile that owns a
-/// great many items, a launch on dates of the version before, and the memory. Every run starts a process of its own, each is made several times in turn, and each
-/// figure is the median of its runs. Prints a line "name value" a figure, and notes on standard error.
+/// great many items, a launch on dates of the version before, and the memory. Every run starts a process of its own, each
+/// is made several times in turn, and each figure is the median of its runs. Prints a line "name value" a figure, and
+/// notes on standard error.
 /// </summary>
 internal static class Bench
 {
