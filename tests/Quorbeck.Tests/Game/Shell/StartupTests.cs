@@ -58,6 +58,26 @@ public sealed class StartupTests
         Assert.Equal(RecordJson.ToJson(Content.LoadAsset<RemoteConfigDataModel>("RemoteConfigData")), RecordJson.ToJson(GameManager.Instance.RemoteConfigData));
     }
 
+    [Fact]
+    public void WhatTheStartupReadsAheadReadsOnAThreadOfItsOwnBeforeAnyGameRuns()
+    {
+        List<string> lines = [];
+        Log.Written += lines.Add;
+        try
+        {
+            var reading = new Thread(StartupReading.Read);
+            reading.Start();
+            reading.Join();
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
+
+        Assert.Empty(lines);
+        Assert.NotEmpty(Wardrobe.Items.AllItems);
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
