@@ -30,7 +30,7 @@ public static class StartupReading
             }
             catch (Exception exception)
             {
-                // Only speed is lost: the start-up reads it again, and reports what is wrong with it then.
+                // Only speed is lost: what failed here fails again when the game reads it, and is reported then.
                 Log.Warning($"Reading ahead of the start-up stopped: {exception.Message}");
                 return;
             }
