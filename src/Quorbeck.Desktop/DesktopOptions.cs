@@ -15,6 +15,9 @@ public sealed record DesktopOptions
     /// <summary>Whether frames wait for the display and for the game's frame rate. A benchmark turns it off.</summary>
     public bool VSync { get; init; } = true;
 
+    /// <summary>What the saves are written through; a tool may watch or stop them there.</summary>
+    public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
+
     /// <summary>Starts what the window shows, once the runtime is up.</summary>
     public Action<PlatformServices> Launch { get; init; } = services => DressUpGame.Launch(services);
 

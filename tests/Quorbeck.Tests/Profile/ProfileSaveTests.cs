@@ -222,6 +222,38 @@ public sealed class ProfileSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_write_holds_the_profile_as_it_was_when_it_was_asked_for_and_not_as_it_is_when_its_turn_comes()
+    {
+        SaveCrowns(1);
+        using var reached = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        _disk.Fails = (operation, file) =>
+        {
+            if (file == GameDataFilePath.USER_DATA && operation == nameof(IFileSystem.Read) && !reached.IsSet)
+            {
+                reached.Set();
+                goOn.Wait();
+            }
+
+            return false;
+        };
+
+        // The first write is held on the other thread, so the second waits behind it with the profile as it was then.
+        var owned = Profile.UserData.OwnedItem.ListOwnedItem.Count;
+        Profile.UserData.Crown = 2;
+        ProfileStore.Current.Write();
+        Assert.True(reached.Wait(TimeSpan.FromSeconds(10)));
+        Profile.UserData.Crown = 3;
+        ProfileStore.Current.Write();
+        Profile.UserData.Crown = 4;
+        Profile.UserData.OwnedItem.ListOwnedItem.Add(new(EClothingCategory.Hat, "Beret"));
+        goOn.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => Saved().Crown >= 3, TimeSpan.FromSeconds(10)));
+        Assert.Equal((3, owned), (Saved().Crown, Saved().OwnedItem.ListOwnedItem.Count));
+    }
+
+    [Fact]
     public void An_unforced_change_in_the_dress_up_scene_waits_for_the_pause()
     {
         SaveCrowns(1);

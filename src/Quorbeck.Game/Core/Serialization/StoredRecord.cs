@@ -18,7 +18,7 @@ public static class StoredRecord
         (string Text, T Record, IReadOnlyList<string> Unreadable)? accepted = null;
         stored = SaveStore.LoadText(fileName, settings, accepts: copy =>
         {
-            accepted = RecordJson.TryFromJson(copy, out T? record, out var unreadable) ? (copy, record, unreadable) : null;
+            accepted = JsonText.HasSoundStrings(copy) && RecordJson.TryFromJson(copy, out T? record, out var unreadable) ? (copy, record, unreadable) : null;
             return accepted is not null;
         });
 
