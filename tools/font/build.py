@@ -1,9 +1,13 @@
 #!/usr/bin/python3
 """Builds content/font/QuorbeckRound.ttf from glyphs.txt. Needs python3-fontforge."""
+import os
 import re
 import unicodedata
 from pathlib import Path
 
+# The date that fontforge writes into the font's header, read when it loads. Fixed, so that unchanged glyphs give the
+# same file byte for byte.
+os.environ["SOURCE_DATE_EPOCH"] = "1798578048"
 import fontforge
 import psMat
 

@@ -9,8 +9,13 @@ namespace Quorbeck.Tools;
 /// </summary>
 internal sealed class TourPictures
 {
-    /// <summary>The share of a picture that must lie off its commonest colour; a blank or nearly blank screen has less.</summary>
+    /// <summary>
+    /// The share of the screen that must lie off its commonest colour; a blank or nearly blank screen has less. The
+    /// letterbox's bars, which fill more than half of a wide window, are no part of the screen.
+    /// </summary>
     private const float LeastPaintedShare = 0.2f;
+
+    private static readonly uint s_letterbox = Pixel(Renderer.Letterbox);
 
     private readonly Dictionary<string, string> _chapterOfPath = [];
     private readonly Dictionary<string, string> _pathOfPixels = [];
@@ -49,17 +54,17 @@ internal sealed class TourPictures
         }
 
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.Bytes);
-        var painted = 1 - (float)CommonestColourCount(pixels) / pixels.Length;
+        var painted = PaintedShare(pixels);
         if (painted < LeastPaintedShare)
         {
-            return $"is blank: {painted:P1} of it is off its commonest colour, and at least {LeastPaintedShare:P0} must be";
+            return $"is blank: {painted:P1} of its screen is off the commonest colour, and at least {LeastPaintedShare:P0} must be";
         }
 
         var key = $"{picture.Width}x{picture.Height} {Convert.ToHexString(SHA256.HashData(picture.Bytes))}";
         return _pathOfPixels.TryAdd(key, path) ? null : $"has the same pixels as {_pathOfPixels[key]}";
     }
 
-    private static int CommonestColourCount(ReadOnlySpan<uint> pixels)
+    private static float PaintedShare(ReadOnlySpan<uint> pixels)
     {
         var counts = new Dictionary<uint, int>();
         foreach (var pixel in pixels)
@@ -67,6 +72,17 @@ internal sealed class TourPictures
             CollectionsMarshal.GetValueRefOrAddDefault(counts, pixel, out _)++;
         }
 
-        return counts.Values.Max();
+        var screen = pixels.Length - counts.GetValueOrDefault(s_letterbox);
+        counts.Remove(s_letterbox);
+        return screen == 0 ? 0 : 1 - (float)counts.Values.Max() / screen;
     }
+
+    /// <summary>An opaque colour as the pictures hold it: four bytes, red first.</summary>
+    private static uint Pixel(Color colour)
+    {
+        ReadOnlySpan<byte> bytes = [Channel(colour.R), Channel(colour.G), Channel(colour.B), 255];
+        return MemoryMarshal.Read<uint>(bytes);
+    }
+
+    private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -56,6 +57,12 @@ public sealed partial class WardrobeContentTests
     [InlineData("<path d=\"M300 200h200v60H300z\" fill=\"#00FF00\"/>", "paints #00FF00, too near the green that the avatar is cut out by")]
     [InlineData("<path d=\"M300 200h200v60H300z\" style=\"fill:#0f0\"/>", "paints #0f0, too near the green that the avatar is cut out by")]
     [InlineData("<path d=\"M300 200h200v60H300z\" fill=\"var(--main, #02FC03)\"/>", "paints #02FC03, too near the green that the avatar is cut out by")]
+    [InlineData("<path d=\"M300 200h200v60H300z\" fill=\"lime\"/>", "paints lime, too near the green that the avatar is cut out by")]
+    [InlineData("<path d=\"M300 200h200v60H300z\" style=\"stroke: Lime\"/>", "paints Lime, too near the green that the avatar is cut out by")]
+    [InlineData("<path d=\"M300 200h200v60H300z\" fill=\"rgb(0, 255, 0)\"/>", "paints rgb(0, 255, 0), too near the green that the avatar is cut out by")]
+    [InlineData("<path d=\"M300 200h200v60H300z\" fill=\"rgb(1,254,2)\"/>", "paints rgb(1,254,2), too near the green that the avatar is cut out by")]
+    [InlineData("<defs><text x=\"400\" y=\"240\">Beret</text></defs>", "has a <text>, and text is not drawn")]
+    [InlineData("<path d=\"M5000 200h100v60h-100z\" fill=\"#6EC6FF\"/>", "paints outside its view box 0 0 800 1400")]
     [InlineData("<text x=\"400\" y=\"240\">Beret</text>", "has a <text>, and text is not drawn")]
     [InlineData("<image href=\"beret.png\" width=\"100\" height=\"100\"/>", "has a bitmap <image>")]
     [InlineData("<filter id=\"hat-blur\"><feGaussianBlur stdDeviation=\"4\"/></filter>", "has a <filter>")]
@@ -97,8 +104,7 @@ public sealed partial class WardrobeContentTests
             .. items.SelectMany(item => item.Colors?.Keys.AsEnumerable() ?? []).Where(name => !text.Contains($"var(--{name},"))
                 .Select(name => $"has no colour \"{name}\""),
             .. DrawingRuleProblems(svg),
-            .. HexColour().Matches(text).Where(match => IsAvatarGreen(Color.Hex(Rgb(match.Groups[1].Value))))
-                .Select(match => $"paints {match.Value}, {TooGreen}"),
+            .. WrittenColours(text).Where(written => IsAvatarGreen(written.Colour)).Select(written => $"paints {written.Text}, {TooGreen}"),
             .. colourways.Where(colourway => IsAvatarGreen(colourway.Colour))
                 .Select(colourway => $"paints {colourway.Colour} in the colourway of \"{colourway.Item}\", {TooGreen}"),
             .. svg.Attribute("viewBox")?.Value == Canvas && PaintsOutsideTheCanvas(path, text) ? [$"paints outside its view box {Canvas}"] : Array.Empty<string>(),
@@ -153,17 +159,23 @@ public sealed partial class WardrobeContentTests
         }
     }
 
-    /// <summary>Draws a copy of the drawing with a canvas of room on every side, and looks for paint in that room.</summary>
-    private static bool PaintsOutsideTheCanvas(string path, string text)
+    /// <summary>
+    /// Looks for paint beside the canvas finely, a canvas deep, and then coarsely, far enough to find a shape drawn with
+    /// the wrong numbers.
+    /// </summary>
+    private static bool PaintsOutsideTheCanvas(string path, string text) => PaintsAround(path, text, rooms: 1, scale: 8) || PaintsAround(path, text, rooms: 20, scale: 50);
+
+    /// <summary>Draws a copy of the drawing with some canvases of room on every side, and looks for paint in that room.</summary>
+    private static bool PaintsAround(string path, string text, int rooms, int scale)
     {
         var copy = Directory.CreateTempSubdirectory("quorbeck-canvas-");
         try
         {
             var roomy = Path.Combine(copy.FullName, Path.GetFileName(path));
-            File.WriteAllText(roomy + ".svg", text.Replace($"viewBox=\"{Canvas}\"", "viewBox=\"-800 -1400 2400 4200\""));
-            const int Scale = 8;
-            using var picture = Sprite.Load(roomy).ToTexture(2400 / Scale, 4200 / Scale);
-            var inside = new Rect(800 / Scale, 1400 / Scale, 800 / Scale, 1400 / Scale).Inflated(2);
+            var (width, height, across) = (800, 1400, (2 * rooms) + 1);
+            File.WriteAllText(roomy + ".svg", text.Replace($"viewBox=\"{Canvas}\"", $"viewBox=\"{-rooms * width} {-rooms * height} {across * width} {across * height}\""));
+            using var picture = Sprite.Load(roomy).ToTexture(across * width / scale, across * height / scale);
+            var inside = new Rect(rooms * width / scale, rooms * height / scale, width / scale, height / scale).Inflated(2);
             var pixels = picture.Bytes;
             for (var y = 0; y < picture.Height; y++)
             {
@@ -186,11 +198,28 @@ public sealed partial class WardrobeContentTests
 
     private static bool IsAvatarGreen(Color colour) => ScreenshotCapture.ColorDistance(colour, new Color(0, 1, 0)) < ScreenshotCapture.BackgroundTolerance;
 
+    /// <summary>The colours that a drawing writes out: in hex, as rgb() of whole numbers, or by the one name near the avatar's green.</summary>
+    private static IEnumerable<(string Text, Color Colour)> WrittenColours(string text) =>
+    [
+        .. HexColour().Matches(text).Select(match => (match.Value, Color.Hex(Rgb(match.Groups[1].Value)))),
+        .. RgbColour().Matches(text).Select(match => (match.Value, new Color(Channel(match, 1), Channel(match, 2), Channel(match, 3)))),
+        .. GreenName().Matches(text).Select(match => (match.Value, new Color(0, 1, 0))),
+    ];
+
+    private static float Channel(Match match, int group) => Math.Clamp(int.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture), 0, 255) / 255f;
+
     private static uint Rgb(string hex) => Convert.ToUInt32(hex.Length == 3 ? string.Concat(hex.Select(digit => $"{digit}{digit}")) : hex, 16);
 
     /// <summary>A colour written in hex, but not an id in <c>url(#...)</c>.</summary>
     [GeneratedRegex(@"(?<!url\()#([0-9A-Fa-f]{6}|[0-9A-Fa-f]{3})(?![\w-])")]
     private static partial Regex HexColour();
+
+    [GeneratedRegex(@"rgb\(\s*(\d+)\s*,\s*(\d+)\s*,\s*(\d+)\s*\)", RegexOptions.IgnoreCase)]
+    private static partial Regex RgbColour();
+
+    /// <summary>The colour name "lime" as a whole word, not part of an id.</summary>
+    [GeneratedRegex(@"(?<![\w#-])lime(?![\w-])", RegexOptions.IgnoreCase)]
+    private static partial Regex GreenName();
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex Reference();
