@@ -19,6 +19,13 @@ internal static class DataFolderLock
         try
         {
             DiskFileSystem.MakePrivateFolder(folder);
+
+            // A pipe would hold the start until something wrote to it, and a link could make or lock a file elsewhere.
+            if (PlainFile.Exists(path) && !PlainFile.IsPlain(path))
+            {
+                throw new IOException($"{path} is not a plain file.");
+            }
+
             var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read, Share = FileShare.None };
             if (!OperatingSystem.IsWindows())
             {

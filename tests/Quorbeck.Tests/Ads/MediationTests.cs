@@ -171,4 +171,30 @@ public sealed class MediationTests : AdsTest
         Assert.True(Ads is { IsConsentCompleted: true, IsInitSDKSuccess: true });
         Assert.True(new LocalConsent(null).CanRequestAds);
     }
+
+    /// <summary>A link or a pipe in the mark's place is no answer of the player's. Pipes have no name to open on Windows.</summary>
+    [Fact]
+    public void OnlyAPlainFileInTheConsentMarksPlaceCountsAsConsent()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var (mark, elsewhere, consent) = (Path.Combine(Game.DataFolder, "ad_consent"), Path.Combine(Game.DataFolder, "elsewhere"), new LocalConsent(null));
+        File.WriteAllText(elsewhere, "");
+        File.CreateSymbolicLink(mark, elsewhere);
+        var isLinkConsent = consent.CanRequestAds;
+        File.Delete(mark);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [mark]))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        var isPipeConsent = consent.CanRequestAds;
+        File.Delete(mark);
+        File.WriteAllText(mark, "");
+
+        Assert.Equal((false, false, true), (isLinkConsent, isPipeConsent, consent.CanRequestAds));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorbeck.Desktop;
 
 namespace Quorbeck.Tests.Desktop;
@@ -32,5 +33,69 @@ public sealed class DataFolderLockTests : IDisposable
         // In a folder that cannot be written, as one of another user or on a read-only mount, nothing is locked or saved.
         Assert.Null(DataFolderLock.Take(_folder, canWrite: _ => false));
         Assert.Equal(["running.lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+    }
+
+    /// <summary>
+    /// A pipe in the lock's place would hold the start for ever, deaf even to a request to end, and a link could make or
+    /// lock a file outside the data folder: each is named, as a folder is. Pipes have no name to open on Windows.
+    /// </summary>
+    [Fact]
+    public void A_pipe_or_a_link_in_the_locks_place_is_named_and_neither_waited_on_nor_followed()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var outside = Directory.CreateTempSubdirectory("quorbeck-outside-").FullName;
+        try
+        {
+            var lockPath = Path.Combine(_folder, "running.lock");
+            var kept = Path.Combine(outside, "kept");
+            File.WriteAllText(kept, "kept");
+            Action[] plants =
+            [
+                () => Process.Start("mkfifo", [lockPath]).WaitForExit(),
+                () => File.CreateSymbolicLink(lockPath, Path.Combine(outside, "made")),
+                () => File.CreateSymbolicLink(lockPath, kept),
+            ];
+            foreach (var plant in plants)
+            {
+                plant();
+                string? refusal = null;
+                var start = new Thread(() => refusal = Refusal()) { IsBackground = true };
+                start.Start();
+                if (!start.Join(TimeSpan.FromSeconds(20)))
+                {
+                    // Whatever waits for a writer is let go, so that the run can end.
+                    new FileStream(lockPath, FileMode.Open, FileAccess.Write).Dispose();
+                    start.Join();
+                    Assert.Fail("The start waited on a pipe.");
+                }
+
+                Assert.Equal($"The saves in {_folder} cannot be locked: {lockPath} is not a plain file.", refusal);
+                File.Delete(lockPath);
+            }
+
+            Assert.Equal(["kept"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal("kept", File.ReadAllText(kept));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    private string Refusal()
+    {
+        try
+        {
+            DataFolderLock.Take(_folder)?.Dispose();
+            return "taken";
+        }
+        catch (DesktopException exception)
+        {
+            return exception.Message;
+        }
     }
 }

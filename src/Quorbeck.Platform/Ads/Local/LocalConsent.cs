@@ -3,7 +3,7 @@ namespace Quorbeck.Platform;
 /// <summary>Consent to house ads, asked for with the game's own form and remembered by a mark in the data folder.</summary>
 public sealed class LocalConsent(IHouseAds? ads) : IConsentSdk
 {
-    public bool CanRequestAds => File.Exists(MarkFile);
+    public bool CanRequestAds => PlainFile.IsPlain(MarkFile);
 
     private static string MarkFile => Path.Combine(App.DataFolder, "ad_consent");
 
