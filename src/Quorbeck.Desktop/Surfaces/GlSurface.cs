@@ -71,9 +71,13 @@ internal sealed unsafe class GlSurface : ISurface
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
-        _renderer.DrawToFramebuffer(width, height);
-        SDL_GL_SwapWindow(Window);
+        if (_renderer.DrawToFramebuffer(width, height))
+        {
+            SDL_GL_SwapWindow(Window);
+        }
     }
+
+    public void ShowAgain() => _renderer.RedrawAll();
 
     public void Dispose()
     {

@@ -10,6 +10,7 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions s_exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint _imagePaint = new();
+    private SKColor _imageTint;
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
 
     /// <summary>Draws a sprite with its frame stretched over a rectangle.</summary>
@@ -92,6 +93,14 @@ public sealed partial class Painter
         var target = Rect.Between(before * density, (rect.Size / scale - after) * density);
         SetMatrix(new Matrix3x2(scale / density.X, 0, 0, -scale / density.Y, rect.X, rect.Max.Y) * Transform);
         PrepareImage(tint, SKBlendMode.SrcOver);
+        if (Draws is not null)
+        {
+            var digest = ImageDigest(DrawKind.Sliced, raster);
+            digest.Add(new Rect(first, last - first));
+            digest.Add(target);
+            Note(digest, target);
+        }
+
         _canvas.DrawImageNinePatch(raster.Image, new SKRectI((int)first.X, (int)first.Y, (int)last.X, (int)last.Y), target.ToSkia(), SKFilterMode.Linear, _imagePaint);
     }
 
@@ -107,7 +116,15 @@ public sealed partial class Painter
         var covers = raster.IsOpaque && blend == SKBlendMode.SrcOver && tint.A * Alpha >= 1 && matrix.M12 == 0;
         PrepareImage(tint, covers ? SKBlendMode.Src : blend);
         _imagePaint.IsAntialias = matrix.M12 != 0 && raster.IsOpaque;
-        _canvas.DrawImage(raster.Image, 0, 0, isAligned ? s_exact : matrix.GetDeterminant() is > -0.3f and < 0.3f ? Offscreen.Smooth : s_linear, _imagePaint);
+        var sampling = isAligned ? s_exact : matrix.GetDeterminant() is > -0.3f and < 0.3f ? Offscreen.Smooth : s_linear;
+        if (Draws is not null)
+        {
+            var digest = ImageDigest(DrawKind.Image, raster);
+            digest.Add((ulong)sampling.Filter | ((ulong)sampling.Mipmap << 8));
+            Note(digest, new Rect(0, 0, raster.Width, raster.Height), isSmoothed: _imagePaint.IsAntialias);
+        }
+
+        _canvas.DrawImage(raster.Image, 0, 0, sampling, _imagePaint);
     }
 
     /// <summary>
@@ -203,8 +220,17 @@ public sealed partial class Painter
     private void PrepareImage(Color tint, SKBlendMode blend)
     {
         _imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        _imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
+        _imageTint = tint.WithAlpha(1).ToSkia();
+        _imagePaint.ColorFilter = TintFilter(_imageTint);
         _imagePaint.BlendMode = blend;
+    }
+
+    private DrawDigest ImageDigest(DrawKind kind, Raster raster)
+    {
+        var digest = Digest(kind, _imagePaint);
+        digest.Add((uint)_imageTint);
+        digest.Add(raster.Image.UniqueId);
+        return digest;
     }
 
     private SKColorFilter? TintFilter(SKColor tint)

@@ -14,7 +14,13 @@ public sealed class Renderer : IDisposable
     private const float TextureLifetime = 1;
 
     private readonly GRContext? _gl;
+    // A frame that changes over more than this share of the screen is drawn whole at once, with no dry run to find where.
+    private const float MostlyChanged = 0.5f;
+
     private readonly Painter _painter = new(waitsForArt: false);
+    private readonly DrawLog _draws = new();
+    private SKNoDrawCanvas? _dryCanvas;
+    private bool _changedMuch = true;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private bool _hasRehearsedImages;
@@ -65,8 +71,12 @@ public sealed class Renderer : IDisposable
         });
     }
 
-    /// <summary>Draws into the GL context's default framebuffer, which needs eight stencil bits.</summary>
-    public void DrawToFramebuffer(int width, int height)
+    /// <summary>
+    /// Draws into the GL context's default framebuffer, which needs eight stencil bits. A frame that shows the same as the
+    /// last is not drawn, and then false says that there is nothing new to show; one that changes is drawn whole, since the
+    /// buffer swapped in holds no frame that could be drawn over.
+    /// </summary>
+    public bool DrawToFramebuffer(int width, int height)
     {
         if (Retarget(0, width, height))
         {
@@ -83,29 +93,38 @@ public sealed class Renderer : IDisposable
             _gl!.Flush();
         }
 
-        Draw();
+        var changed = Draw(redrawsAll: true);
         _gl!.Flush();
         if (Time.Real >= _purgesAt)
         {
             _purgesAt = Time.Real + (TextureLifetime / 2);
             _gl.PurgeUnusedResources((long)(TextureLifetime * 1000));
         }
+
+        return !changed.IsEmpty;
     }
 
-    /// <summary>Draws into BGRA pixels that the caller owns.</summary>
-    public void DrawToPixels(nint pixels, int width, int height, int stride)
+    /// <summary>
+    /// Draws into BGRA pixels that the caller owns and keeps, and returns the part that changed since the last frame, the
+    /// only part that is drawn again; it is empty when the frame shows the same as the last.
+    /// </summary>
+    public PixelArea DrawToPixels(nint pixels, int width, int height, int stride)
     {
         if (Retarget(pixels, width, height))
         {
             _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, stride);
         }
 
-        Draw();
+        return Draw(redrawsAll: false);
     }
+
+    /// <summary>Has the next frame drawn whole, as when what was shown has been lost.</summary>
+    public void RedrawAll() => _draws.Forget();
 
     public void Dispose()
     {
         _painter.Dispose();
+        _dryCanvas?.Dispose();
         _surface?.Dispose();
         _gl?.Dispose();
     }
@@ -127,7 +146,8 @@ public sealed class Renderer : IDisposable
         var size = new Vector2(width, height);
         if (camera is null)
         {
-            PaintScreen(painter, canvas, size);
+            Art.BeginFrame();
+            PaintScreen(painter, canvas, new Rect(Vector2.Zero, size), size);
         }
         else
         {
@@ -145,15 +165,14 @@ public sealed class Renderer : IDisposable
 
     private static void PaintCamera(Painter painter, SKCanvas canvas, Vector2 size, Camera camera)
     {
-        painter.Begin(canvas, size, new Matrix3x2(1, 0, 0, -1, 0, size.Y));
+        painter.Begin(canvas, new Rect(Vector2.Zero, size), new Matrix3x2(1, 0, 0, -1, 0, size.Y));
         camera.Paint(painter, new Rect(Vector2.Zero, size), clip: false);
     }
 
-    private static void PaintScreen(Painter painter, SKCanvas canvas, Vector2 size)
+    private static void PaintScreen(Painter painter, SKCanvas canvas, Rect visible, Vector2 size)
     {
-        Art.BeginFrame();
-        canvas.Clear(Letterbox.ToSkia());
-        painter.Begin(canvas, size, Screen.WorldToPixels(size));
+        painter.Begin(canvas, visible, Screen.WorldToPixels(size));
+        painter.Clear(Letterbox);
         using var scope = painter.Save();
         painter.Clip(Rect.Around(Vector2.Zero, Screen.Size));
         var worldToPixels = painter.Transform;
@@ -174,15 +193,44 @@ public sealed class Renderer : IDisposable
         }
 
         _surface?.Dispose();
-        (_target, _surface, _canvas) = ((pixels, width, height), null, null);
+        _dryCanvas?.Dispose();
+        (_target, _surface, _canvas, _dryCanvas, _changedMuch) = ((pixels, width, height), null, null, null, true);
+        _draws.Forget();
         return true;
     }
 
-    private void Draw()
+    /// <summary>
+    /// Draws the frame, or only where it differs from the last: a dry run over the scene finds that part, and the scene is
+    /// then drawn clipped to it. While frames change all over, the dry run would only add to them, so each is drawn whole
+    /// and compared afterwards.
+    /// </summary>
+    private PixelArea Draw(bool redrawsAll)
     {
-        if ((_canvas ??= _surface?.Canvas) is { } canvas)
+        if ((_canvas ??= _surface?.Canvas) is not { } canvas)
         {
-            PaintScreen(_painter, canvas, new Vector2(_target.Width, _target.Height));
+            return default;
         }
+
+        var (width, height) = (_target.Width, _target.Height);
+        var size = new Vector2(width, height);
+        var screen = new Rect(Vector2.Zero, size);
+        Art.BeginFrame();
+        _draws.Begin();
+        _painter.Draws = _draws;
+        PaintScreen(_painter, _changedMuch ? canvas : _dryCanvas ??= new SKNoDrawCanvas(width, height), screen, size);
+        _painter.Draws = null;
+        var changed = _draws.Changed(width, height);
+        if (!_changedMuch && !changed.IsEmpty)
+        {
+            var area = redrawsAll ? screen : new Rect(changed.X, changed.Y, changed.Width, changed.Height);
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area.ToSkia());
+            PaintScreen(_painter, canvas, area, size);
+            canvas.Restore();
+        }
+
+        _changedMuch = redrawsAll ? !changed.IsEmpty : (long)changed.Width * changed.Height > MostlyChanged * width * height;
+        return changed;
     }
 }
