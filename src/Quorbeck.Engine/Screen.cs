@@ -49,11 +49,24 @@ public static class Screen
     public static Vector2 WindowToWorld(Vector2 pixel) =>
         Matrix3x2.Invert(WorldToPixels(s_window.Value), out var inverse) ? Vector2.Transform(pixel, inverse) : default;
 
-    /// <summary>Maps world space to the middle of a surface, as large as it fits.</summary>
+    /// <summary>
+    /// Maps world space to the middle of a surface, as large as it fits. The screen's edges fall on whole pixels: an edge
+    /// inside a pixel would leave that pixel to whatever drawing happens to reach it, so that a shade or a background
+    /// sized to the screen would show a seam there.
+    /// </summary>
     internal static Matrix3x2 WorldToPixels(Vector2 surface)
     {
-        var scale = MathF.Min(surface.X / Size.X, surface.Y / Size.Y);
-        return new Matrix3x2(scale, 0, 0, -scale, surface.X / 2, surface.Y / 2);
+        var size = Size;
+        var scale = MathF.Min(surface.X / size.X, surface.Y / size.Y);
+        var (left, width) = Fit(surface.X, size.X * scale);
+        var (top, height) = Fit(surface.Y, size.Y * scale);
+        return new Matrix3x2(width / size.X, 0, 0, -height / size.Y, left + width / 2, top + height / 2);
+
+        static (float Start, float Length) Fit(float surface, float length)
+        {
+            var whole = MathF.Max(1, MathF.Round(length));
+            return (MathF.Floor((surface - whole) / 2), whole);
+        }
     }
 
     internal static void Resize(int width, int height) => s_window.Value = new(Math.Max(1, width), Math.Max(1, height));

@@ -14,25 +14,35 @@ public sealed partial class NakamaManager
     private bool HasGivenUpSigningIn => m_rejectionsInARow >= MaxRejectionsInARow;
 
     /// <summary>
-    /// Loads the account, which makes the manager ready. An error status of the server goes to
-    /// <paramref name="OnUpdateFailed"/>; any other failure is passed on, and neither callback is called.
+    /// Loads the account, which makes the manager ready. Every load ends in one of its callbacks: a refusal, a failure
+    /// to reach the server and an answer that cannot be read all go to <paramref name="OnUpdateFailed"/>.
     /// </summary>
     public async Task UpdateAccount(Action? OnUpdateSuccess = null, Action? OnUpdateFailed = null, CancellationToken cancellationToken = default)
     {
-        var session = Session ?? throw new ServerException(NotAvailable);
         try
         {
-            Adopt(await Send(client => client.GetAccountAsync(session, canceller: cancellationToken), cancellationToken));
-        }
-        catch (ServerException exception) when (exception.StatusCode is { } status)
-        {
-            m_log.Error($"GetAccountAsync error: {exception}");
-            m_log.Error($"HTTP Status Code: {status}");
-            if (status == (long)HttpStatusCode.Unauthorized)
+            var session = Session ?? throw new ServerException(NotAvailable);
+            try
             {
-                await RecoverFromRejection(session);
+                Adopt(await Send(client => client.GetAccountAsync(session, canceller: cancellationToken), cancellationToken));
             }
+            catch (ServerException exception) when (exception.StatusCode is { } status)
+            {
+                m_log.Error($"GetAccountAsync error: {exception}");
+                m_log.Error($"HTTP Status Code: {status}");
+                if (status == (long)HttpStatusCode.Unauthorized)
+                {
+                    await RecoverFromRejection(session);
+                }
 
+                OnUpdateFailed?.Invoke();
+                return;
+            }
+        }
+        catch (Exception exception) when (exception is ServerException or JsonException)
+        {
+            // A server that is down or talks nonsense is no fault of the game.
+            m_log.Error($"GetAccountAsync error: {exception.Message}");
             OnUpdateFailed?.Invoke();
             return;
         }
@@ -43,32 +53,24 @@ public sealed partial class NakamaManager
         m_log.Info("Account retrieved");
     }
 
-    /// <summary>What the server keeps about the player; empty while the manager is not ready.</summary>
-    public TextMap GetUserMetadata() => CheckReady() ? TextMap.Parse(User.Metadata) : [];
+    /// <summary>What the server keeps about the player; empty while the manager is not ready or the account holds none.</summary>
+    public TextMap GetUserMetadata() => CheckReady() ? TextMap.TryParse(User.Metadata) ?? [] : [];
 
-    private void StartAccountLoad(Action? onSuccess = null, Action? onFailure = null, CancellationToken token = default)
-    {
-        Load().Forget();
-
-        // Nobody waits for this load, and a server that is down or talks nonsense is no fault of the game.
-        async Task Load()
-        {
-            try
-            {
-                await UpdateAccount(onSuccess, onFailure, token);
-            }
-            catch (Exception exception) when (exception is ServerException or JsonException)
-            {
-                m_log.Error($"GetAccountAsync error: {exception.Message}");
-            }
-        }
-    }
+    /// <summary>Nobody waits for this load; its end goes to the callbacks alone.</summary>
+    private void StartAccountLoad(Action? onSuccess = null, Action? onFailure = null, CancellationToken token = default) =>
+        UpdateAccount(onSuccess, onFailure, token).Forget();
 
     private void Adopt(IApiAccount account)
     {
         if (account.User is not { Id.Length: > 0 } user)
         {
             throw new ServerException("The server's answer holds no user.");
+        }
+
+        // Function payloads name the player by this id, so an account of anybody else must never take its place.
+        if (Session?.UserId is { Length: > 0 } signedIn && user.Id != signedIn)
+        {
+            throw new ServerException("The server's answer is another player's account.");
         }
 
         Account = account;

@@ -53,8 +53,9 @@ public sealed partial class NakamaManager
         token);
 
     /// <summary>
-    /// Calls a server function. Those go by the HTTP key and not by the session, so a payload names the player itself,
-    /// and a call that is not authorised was refused for its key.
+    /// Calls a server function. Those go by the HTTP key and not by the session, so a payload names the player itself.
+    /// A function may turn a call down as unauthorised for a reason of its own; only the server's refusal of the key
+    /// says that it is the key.
     /// </summary>
     private async Task<string?> CallFunction(string id, string json, CancellationToken token)
     {
@@ -63,12 +64,15 @@ public sealed partial class NakamaManager
             var reply = await Send(client => client.RpcAsync(connectionConfigurations.httpKey, id, json, canceller: token), token);
             return reply.Payload;
         }
-        catch (ServerException exception) when (exception.StatusCode == (long)HttpStatusCode.Unauthorized)
+        catch (ServerException exception) when (exception.StatusCode == (long)HttpStatusCode.Unauthorized && IsRefusalOfTheKey(exception))
         {
             ReportRefusedKey(nameof(ConnectionConfigurations.httpKey), "none of its functions can be called");
             throw;
         }
     }
+
+    /// <summary>The server refuses a wrong HTTP key with these words, before any function is run.</summary>
+    private static bool IsRefusalOfTheKey(ServerException refusal) => refusal.Message.Contains("HTTP key invalid", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
     /// Tells the player once in a run, on standard error, that the server refuses a key of the settings file. The log is

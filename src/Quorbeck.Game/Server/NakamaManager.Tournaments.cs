@@ -9,10 +9,10 @@ public sealed partial class NakamaManager
     /// <summary>The player's tournaments as the account's metadata lists them; an entry that is not an object is null.</summary>
     private List<TextMap?>? m_tournamentsData;
 
-    /// <summary>Takes the player's tournaments from the account. An account that lists none leaves them as they were.</summary>
+    /// <summary>Takes the player's tournaments from the account. An account that lists none, or lists them unreadably, leaves them as they were.</summary>
     public void UpdateTournamentsData()
     {
-        if (GetUserMetadata().OptionalMap(StringData.TournamentsData) is { } entries)
+        if (GetUserMetadata().GetValueOrDefault(StringData.TournamentsData) is { } listed && TextMap.TryParse(listed) is { } entries)
         {
             m_tournamentsData = [.. entries.Values.Select(TextMap.TryParse)];
         }

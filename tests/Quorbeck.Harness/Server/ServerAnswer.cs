@@ -18,6 +18,7 @@ public sealed record ServerAnswer(string Body, int Status = 200)
     /// <summary>The reply of a server function.</summary>
     public static ServerAnswer Payload(string payload) => Json(new { payload });
 
-    public static ServerAnswer Error(int status, string message = "The request was turned down.") =>
-        Json(new { code = 3, message }) with { Status = status };
+    /// <summary>An error status with the server's explanation: its message, and a code of its own.</summary>
+    public static ServerAnswer Error(int status, string message = "The request was turned down.", int code = 3) =>
+        Json(new { code, message }) with { Status = status };
 }

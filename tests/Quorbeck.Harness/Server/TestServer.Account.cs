@@ -29,7 +29,7 @@ public sealed partial class TestServer
 
     private ServerAnswer UsualAnswer(ServerRequest request) => request.Route switch
     {
-        _ when !IsAuthorised(request) => ServerAnswer.Error(401),
+        _ when !IsAuthorised(request) => ServerAnswer.Error(401, IsFunction(request) ? "HTTP key invalid" : "Server key invalid", code: 16),
         DeviceSignIn or CustomSignIn => SignIn(request),
         Refresh => NewSession(),
         GetAccount => Account(),

@@ -17,6 +17,32 @@ public sealed class RenderingTests : UITest
         Assert.Equal(Renderer.Letterbox, row[0]);
     }
 
+    // A screen edge inside a pixel leaves that pixel to whichever drawing reaches it, and the GL and CPU surfaces
+    // settle it differently, so that a shade over the whole screen showed a light seam on the one and not the other.
+    [Theory]
+    [InlineData(300, 300, 300, 300)]
+    [InlineData(540, 960, 333, 517)]
+    [InlineData(540, 960, 401, 320)]
+    [InlineData(1280, 720, 1000, 301)]
+    public void TheScreensEdgesFallOnWholePixels(int width, int height, int resizedWidth, int resizedHeight)
+    {
+        Game.Resize(width, height);
+        Game.Restart();
+        Game.Resize(resizedWidth, resizedHeight);
+        var window = new Vector2(resizedWidth, resizedHeight);
+        var toPixels = Screen.WorldToPixels(window);
+
+        var (topLeft, bottomRight) = (Vector2.Transform(Screen.Size * new Vector2(-0.5f, 0.5f), toPixels), Vector2.Transform(Screen.Size * new Vector2(0.5f, -0.5f), toPixels));
+        foreach (var edge in new[] { topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y })
+        {
+            Assert.Equal(MathF.Round(edge), edge, 0.001f);
+        }
+
+        var margins = (window - bottomRight) - topLeft;
+        Assert.True(MathF.Abs(margins.X) <= 1 && MathF.Abs(margins.Y) <= 1, $"{topLeft} to {bottomRight} is not in the middle of {window}");
+        Assert.True(topLeft.X >= 0 && topLeft.Y >= 0 && bottomRight.X <= window.X && bottomRight.Y <= window.Y);
+    }
+
     [Fact]
     public void ACameraCapturesOnlyItsSubjectsUprightOnOrOffTheMainThreadAndThePictureSurvivesEncoding()
     {

@@ -1,7 +1,34 @@
+using System.Globalization;
+using System.Text;
 namespace Quorbeck.Tests.Engine;
 
 public sealed class TextTests : UITest
 {
+    // A system without the fonts of a player's language has nothing to fall back on for the signs of its numbers.
+    [Fact]
+    public void EveryCharacterOfEveryCulturesNumbersDraws()
+    {
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var culture in CultureInfo.GetCultures(CultureTypes.AllCultures))
+        {
+            var numbers = culture.NumberFormat;
+            string[] texts =
+            [
+                (-1234567.89).ToString("N2", culture), 0.125.ToString("P1", culture), 12.5.ToString("F2", culture),
+                numbers.PerMilleSymbol, numbers.PositiveSign,
+            ];
+            foreach (var rune in string.Concat(texts).EnumerateRunes())
+            {
+                if (!Rune.IsWhiteSpace(rune) && !Typeface.IsInvisible(rune) && !Typeface.HasOwnGlyph(rune))
+                {
+                    missing.Add($"U+{rune.Value:X4} ({culture.Name})");
+                }
+            }
+        }
+
+        Assert.True(missing.Count == 0, $"The typeface lacks {string.Join(", ", missing.DistinctBy(entry => entry[..6]))}.");
+    }
+
     [Fact]
     public void ALabelFollowsItsTextUntilItIsGivenASizeAndThenShrinksToFit()
     {

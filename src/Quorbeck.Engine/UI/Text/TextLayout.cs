@@ -89,7 +89,7 @@ internal sealed partial class TextLayout
 
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var length);
             i += length;
-            var glyph = Rune.IsControl(rune) ? null : Typeface.GlyphOf(Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune);
+            var glyph = Typeface.IsInvisible(rune) ? null : Typeface.GlyphOf(Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune);
             yield return new Letter(rune, glyph?.Outline, glyph?.Advance ?? 0, color, -1);
         }
     }

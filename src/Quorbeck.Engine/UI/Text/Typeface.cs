@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -26,6 +27,15 @@ internal static class Typeface
         outline.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
         return new Glyph(outline, font.GetGlyphWidths([id])[0] / MeasuringSize);
     });
+
+    /// <summary>
+    /// Whether a letter takes neither ink nor room: a control character, or a format character such as the marks that
+    /// keep a number's direction in a right-to-left language.
+    /// </summary>
+    public static bool IsInvisible(Rune letter) => Rune.IsControl(letter) || Rune.GetUnicodeCategory(letter) == UnicodeCategory.Format;
+
+    /// <summary>Whether the game's own typeface draws the letter, whatever fonts the system has.</summary>
+    public static bool HasOwnGlyph(Rune letter) => s_font.ContainsGlyph(letter.Value);
 
     private static SKFont FontOf(SKTypeface typeface) => new(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
 

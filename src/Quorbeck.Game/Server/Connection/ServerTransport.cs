@@ -57,11 +57,62 @@ internal sealed class ServerTransport : IHttpAdapter
         {
             using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             var reply = await Read(response.Content, deadline.Token);
-            return response.IsSuccessStatusCode ? reply : throw Refusal(response.StatusCode, reply);
+            if (!response.IsSuccessStatusCode)
+            {
+                throw Refusal(response.StatusCode, reply);
+            }
+
+            return IssuesSession(uri) && !HoldsSession(reply) ? throw new InvalidDataException("The server's answer holds no session.") : reply;
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested && userCancelToken?.IsCancellationRequested != true)
         {
             throw new TimeoutException($"The server did not answer within {timeout} s.");
+        }
+    }
+
+    /// <summary>A sign-in and a renewal answer with a session, which the client takes in place of the one it has.</summary>
+    private static bool IssuesSession(Uri uri) =>
+        uri.AbsolutePath.EndsWith("/v2/account/session/refresh", StringComparison.Ordinal) ||
+        uri.AbsolutePath.Contains("/v2/account/authenticate/", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Whether the reply's token is one the client can go on with. A success that holds none must fail here: the client
+    /// would otherwise put a session without a token in place of the one that works, and every later call would break.
+    /// </summary>
+    private static bool HoldsSession(string reply)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(reply);
+            return document.RootElement is { ValueKind: JsonValueKind.Object } answer &&
+                answer.TryGetProperty("token", out var token) && token.ValueKind == JsonValueKind.String &&
+                IsSessionToken(token.GetString()!);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A session token is three dot-separated parts, the middle one a JSON object of claims that names its user.</summary>
+    private static bool IsSessionToken(string token)
+    {
+        var parts = token.Split('.');
+        if (parts.Length != 3)
+        {
+            return false;
+        }
+
+        try
+        {
+            using var claims = JsonDocument.Parse(System.Buffers.Text.Base64Url.DecodeFromChars(parts[1]));
+            return claims.RootElement is { ValueKind: JsonValueKind.Object } root &&
+                root.TryGetProperty("uid", out var user) && user.ValueKind == JsonValueKind.String && user.GetString()!.Length > 0 &&
+                root.TryGetProperty("exp", out var expiry) && expiry.ValueKind == JsonValueKind.Number;
+        }
+        catch (Exception exception) when (exception is FormatException or JsonException)
+        {
+            return false;
         }
     }
 
