@@ -46,7 +46,7 @@ internal sealed unsafe partial class GameWindow
                 runtime.SetMinimised(IsMinimised);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                _surface.ShowAgain();
+                ShowAgain();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 runtime.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

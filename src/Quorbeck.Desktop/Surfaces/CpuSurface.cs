@@ -46,7 +46,11 @@ internal sealed unsafe class CpuSurface : ISurface
         }
     }
 
-    public void ShowAgain() => _shown = null;
+    public void ShowAgain()
+    {
+        _renderer.RedrawAll();
+        _shown = null;
+    }
 
     public void Dispose()
     {

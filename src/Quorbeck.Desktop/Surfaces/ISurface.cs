@@ -8,6 +8,6 @@ internal unsafe interface ISurface : IDisposable
     /// <summary>Draws the running scene and shows what changed; a frame like the last shows nothing new.</summary>
     void Present();
 
-    /// <summary>Has the next frame shown whole, as when the system has lost what the window showed.</summary>
+    /// <summary>Has the next frame drawn and shown whole, as when the system has lost what the window showed.</summary>
     void ShowAgain();
 }

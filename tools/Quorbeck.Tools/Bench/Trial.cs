@@ -42,6 +42,7 @@ internal sealed class Trial
             DataFolder = DataFolder,
             WindowSize = (Width, Height),
             VSync = false,
+            ShowsEveryFrame = !_launchesGame,
             Launch = Launch,
             AfterFrame = (runtime, took) =>
             {

@@ -84,6 +84,38 @@ internal sealed class DrawLog
         return new PixelArea(0, Math.Max(top, 0), width, Math.Min(bottom, height) - Math.Max(top, 0));
     }
 
+    /// <summary>A row from <paramref name="low"/> to <paramref name="high"/>, the nearest to <paramref name="wanted"/>, that no smoothed draw crosses; −1 for none.</summary>
+    public int RowClearOfSmoothed(int wanted, int low, int high)
+    {
+        for (var step = 0; wanted - step >= low || wanted + step <= high; step++)
+        {
+            if (wanted + step <= high && !IsCrossed(wanted + step))
+            {
+                return wanted + step;
+            }
+
+            if (wanted - step >= low && !IsCrossed(wanted - step))
+            {
+                return wanted - step;
+            }
+        }
+
+        return -1;
+    }
+
+    private bool IsCrossed(int row)
+    {
+        foreach (var entry in _current.AsSpan(0, Math.Max(_currentCount, 0)))
+        {
+            if (entry.IsSmoothed && entry.Where.Y < row && entry.Where.Max.Y > row)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool WidenPastSmoothed(ReadOnlySpan<Entry> entries, ref int top, ref int bottom)
     {
         var widened = false;

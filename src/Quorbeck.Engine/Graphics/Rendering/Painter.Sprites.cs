@@ -47,7 +47,9 @@ public sealed partial class Painter
 
         var density = PartDensity(scale);
         var isAtRest = sharpness.HasSettledAt(density);
-        if ((WaitsForArt || !sprite.IsRasterised ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity)) is { } raster)
+        var raster = IsReplay ? sprite.Rasters.Nearest(density)
+            : WaitsForArt || !sprite.IsRasterised ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
+        if (raster is not null)
         {
             DrawRaster(raster, placement, tint, mayAlign: false);
         }
@@ -57,7 +59,7 @@ public sealed partial class Painter
     internal Vector2? DensityToMake(Sprite sprite, in Matrix3x2 placement)
     {
         var scale = new Vector2(placement.M11, placement.M12).Length();
-        if (IsRehearsal || (!WaitsForArt && sprite.IsRasterised) || scale == 0 || !IsVisible(sprite.Frame.Transformed(placement)))
+        if (IsRehearsal || IsReplay || (!WaitsForArt && sprite.IsRasterised) || scale == 0 || !IsVisible(sprite.Frame.Transformed(placement)))
         {
             return null;
         }
@@ -70,7 +72,7 @@ public sealed partial class Painter
     internal void PreparePart(Sprite sprite, in Matrix3x2 placement)
     {
         var scale = new Vector2(placement.M11, placement.M12).Length();
-        if (!WaitsForArt && scale > 0)
+        if (!WaitsForArt && !IsReplay && scale > 0)
         {
             Art.Prepare(sprite, PartDensity(scale));
         }
@@ -197,13 +199,17 @@ public sealed partial class Painter
 
         if (!sprite.IsLoaded && !WaitsForArt)
         {
-            Art.Await(sprite);
+            if (!IsReplay)
+            {
+                Art.Await(sprite);
+            }
+
             return null;
         }
 
         var density = Density * scale;
         isAtRest |= sharpness.HasStoppedAt(density);
-        return WaitsForArt ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
+        return WaitsForArt ? Demand(sprite, density) : IsReplay ? sprite.Rasters.Nearest(density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
     }
 
     private Raster? Demand(Sprite sprite, Vector2 density)

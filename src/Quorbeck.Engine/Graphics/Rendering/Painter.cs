@@ -36,6 +36,12 @@ public sealed partial class Painter : IDisposable
     /// <summary>Where each draw is noted, to find what changed since the last frame; null for none.</summary>
     internal DrawLog? Draws { get; set; }
 
+    /// <summary>
+    /// Set for a painter that draws again what a dry run of the same frame has readied. It takes the rasters that are
+    /// there and orders or makes none, so that several can draw strips of one frame at once.
+    /// </summary>
+    internal bool IsReplay { get; init; }
+
     /// <summary>Pixels to a world unit.</summary>
     internal float ScreenDensity { get; private set; }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorbeck.Engine.Graphics;
@@ -13,13 +14,24 @@ public sealed class Renderer : IDisposable
     private const long TextureCacheBytes = 96L << 20;
     private const float TextureLifetime = 1;
 
-    private readonly GRContext? _gl;
-    // A frame that changes over more than this share of the screen is drawn whole at once, with no dry run to find where.
-    private const float MostlyChanged = 0.5f;
+    // A strip of fewer rows than this is not worth a thread of its own.
+    private const int FewestStripRows = 48;
 
+    // Drawing that takes less than this in all goes on one thread: more threads would make the frame sooner but cost more
+    // of the processor in all, as a screen at rest would show.
+    private static readonly long s_worthSharing = Stopwatch.Frequency * 6 / 1000;
+
+    private readonly GRContext? _gl;
     private readonly Painter _painter = new(waitsForArt: false);
+    private readonly StripCrew? _crew;
+    private readonly Painter[] _stripPainters = [];
+    private readonly int[] _stripEdges = [];
+    private readonly long[] _stripTicks = [];
+    private SKSurface[] _stripSurfaces = [];
+    private SKCanvas[] _stripCanvases = [];
     private readonly DrawLog _draws = new();
     private SKNoDrawCanvas? _dryCanvas;
+    // On GL, a frame after one that changed is drawn at once, with no dry run to learn whether it changed too.
     private bool _changedMuch = true;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
@@ -27,7 +39,18 @@ public sealed class Renderer : IDisposable
     private float _purgesAt;
     private (nint Pixels, int Width, int Height) _target;
 
-    private Renderer(GRContext? gl) => _gl = gl;
+    private Renderer(GRContext? gl)
+    {
+        _gl = gl;
+        if (gl is null)
+        {
+            var helpers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) - 1;
+            _crew = new StripCrew(helpers, DrawStrip);
+            _stripPainters = [.. Enumerable.Range(0, _crew.Size).Select(_ => new Painter(waitsForArt: false) { IsReplay = true })];
+            _stripEdges = new int[_crew.Size + 1];
+            _stripTicks = new long[_crew.Size];
+        }
+    }
 
     /// <summary>The colour of the bars around a letterboxed picture.</summary>
     public static Color Letterbox { get; } = Color.Hex(0x2E1238);
@@ -112,7 +135,7 @@ public sealed class Renderer : IDisposable
     {
         if (Retarget(pixels, width, height))
         {
-            _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, stride);
+            CreatePixelSurfaces(pixels, width, height, stride);
         }
 
         return Draw(redrawsAll: false);
@@ -123,7 +146,14 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _crew?.Dispose();
         _painter.Dispose();
+        foreach (var painter in _stripPainters)
+        {
+            painter.Dispose();
+        }
+
+        DisposeStrips();
         _dryCanvas?.Dispose();
         _surface?.Dispose();
         _gl?.Dispose();
@@ -194,15 +224,17 @@ public sealed class Renderer : IDisposable
 
         _surface?.Dispose();
         _dryCanvas?.Dispose();
+        DisposeStrips();
         (_target, _surface, _canvas, _dryCanvas, _changedMuch) = ((pixels, width, height), null, null, null, true);
         _draws.Forget();
         return true;
     }
 
     /// <summary>
-    /// Draws the frame, or only where it differs from the last: a dry run over the scene finds that part, and the scene is
-    /// then drawn clipped to it. While frames change all over, the dry run would only add to them, so each is drawn whole
-    /// and compared afterwards.
+    /// Draws the frame, or only where it differs from the last: a dry run over the scene finds that part and readies its
+    /// art, and the scene is then drawn clipped to it, on the CPU in strips side by side. On GL a frame that changes is
+    /// drawn whole, and while frames go on changing the dry run would only add to them, so each is drawn at once and
+    /// compared afterwards.
     /// </summary>
     private PixelArea Draw(bool redrawsAll)
     {
@@ -214,23 +246,84 @@ public sealed class Renderer : IDisposable
         var (width, height) = (_target.Width, _target.Height);
         var size = new Vector2(width, height);
         var screen = new Rect(Vector2.Zero, size);
+        var isDryRun = _crew is not null || !_changedMuch;
         Art.BeginFrame();
         _draws.Begin();
         _painter.Draws = _draws;
-        PaintScreen(_painter, _changedMuch ? canvas : _dryCanvas ??= new SKNoDrawCanvas(width, height), screen, size);
+        PaintScreen(_painter, isDryRun ? _dryCanvas ??= new SKNoDrawCanvas(width, height) : canvas, screen, size);
         _painter.Draws = null;
         var changed = _draws.Changed(width, height);
-        if (!_changedMuch && !changed.IsEmpty)
+        _changedMuch = !changed.IsEmpty;
+        if (!isDryRun || changed.IsEmpty)
         {
-            var area = redrawsAll ? screen : new Rect(changed.X, changed.Y, changed.Width, changed.Height);
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(area.ToSkia());
-            PaintScreen(_painter, canvas, area, size);
-            canvas.Restore();
+            return changed;
         }
 
-        _changedMuch = redrawsAll ? !changed.IsEmpty : (long)changed.Width * changed.Height > MostlyChanged * width * height;
+        if (_crew is null)
+        {
+            PaintClipped(_painter, canvas, redrawsAll ? screen : new Rect(changed.X, changed.Y, changed.Width, changed.Height), size);
+            return changed;
+        }
+
+        // Strips meet only where no smoothed edge crosses, since a clip through one shades it a little differently.
+        var work = 0L;
+        foreach (var ticks in _stripTicks)
+        {
+            work += ticks;
+        }
+
+        Array.Clear(_stripTicks);
+        var strips = work < s_worthSharing ? 1 : Math.Clamp(changed.Height / FewestStripRows, 1, _crew.Size);
+        var (top, bottom) = (changed.Y, changed.Y + changed.Height);
+        var count = 0;
+        _stripEdges[0] = top;
+        for (var i = 1; i < strips; i++)
+        {
+            var edge = _draws.RowClearOfSmoothed(top + (changed.Height * i / strips), _stripEdges[count] + 1, bottom - 1);
+            if (edge > 0)
+            {
+                _stripEdges[++count] = edge;
+            }
+        }
+
+        _stripEdges[++count] = bottom;
+        _crew.Draw(count);
         return changed;
+    }
+
+    private void DrawStrip(int strip)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var (top, bottom) = (_stripEdges[strip], _stripEdges[strip + 1]);
+        PaintClipped(_stripPainters[strip], _stripCanvases[strip], new Rect(0, top, _target.Width, bottom - top), new Vector2(_target.Width, _target.Height));
+        _stripTicks[strip] = Stopwatch.GetTimestamp() - start;
+    }
+
+    private static void PaintClipped(Painter painter, SKCanvas canvas, Rect area, Vector2 size)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area.ToSkia());
+        PaintScreen(painter, canvas, area, size);
+        canvas.Restore();
+    }
+
+    // Apart from the method that draws each frame, whose lambdas would otherwise allocate in every call.
+    private void CreatePixelSurfaces(nint pixels, int width, int height, int stride)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        _surface = SKSurface.Create(info, pixels, stride);
+        _stripSurfaces = [.. _stripPainters.Select(_ => SKSurface.Create(info, pixels, stride))];
+        _stripCanvases = [.. _stripSurfaces.Select(surface => surface.Canvas)];
+    }
+
+    private void DisposeStrips()
+    {
+        foreach (var surface in _stripSurfaces)
+        {
+            surface.Dispose();
+        }
+
+        (_stripSurfaces, _stripCanvases) = ([], []);
     }
 }
