@@ -11,4 +11,6 @@ internal enum DrawKind
     Image,
     Copies,
     Layer,
+    Clip,
+    Sector,
 }

@@ -58,15 +58,7 @@ public sealed partial class Painter : IDisposable
     {
         BeginClip();
         _visiblePixels = _visiblePixels.Intersect(rect.Transformed(Transform));
-        if (Draws is not null)
-        {
-            var digest = new DrawDigest(_surroundings);
-            digest.Add(_matrix);
-            digest.Add(rect);
-            digest.Add(radius);
-            _surroundings = digest.Value;
-        }
-
+        Surround(DrawKind.Clip, rect, radius);
         _isClipSmoothed |= radius > 0;
         if (radius > 0)
         {
@@ -207,17 +199,8 @@ public sealed partial class Painter : IDisposable
         builder.ArcTo(Rect.Around(rect.Center, new(2 * rect.Size.Length())).ToSkia(), 90, -360 * share, forceMoveTo: false);
         using var sector = builder.Detach();
         BeginClip();
-        if (Draws is not null)
-        {
-            var digest = new DrawDigest(_surroundings);
-            digest.Add(_matrix);
-            digest.Add(rect);
-            digest.Add(share);
-            _surroundings = digest.Value;
-        }
-
+        Surround(DrawKind.Sector, rect, share);
         _isClipSmoothed = true;
-
         _canvas.ClipPath(sector, antialias: true);
     }
 
@@ -225,14 +208,9 @@ public sealed partial class Painter : IDisposable
     internal void BeginLayer(Rect rect)
     {
         SetMatrix(Transform);
-        if (Draws is not null)
+        if (Surround(DrawKind.Layer, rect, 0) is { } layer)
         {
-            var digest = new DrawDigest(_surroundings);
-            digest.Add((ulong)DrawKind.Layer);
-            digest.Add(_matrix);
-            digest.Add(rect);
-            Note(digest, rect);
-            _surroundings = digest.Value;
+            Note(layer, rect.Transformed(_matrix));
         }
 
         _canvas.SaveLayer(rect.ToSkia(), null);
@@ -283,6 +261,22 @@ public sealed partial class Painter : IDisposable
     {
         _matrix = m;
         _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Mixes a clip or a layer, under the current matrix, into what surrounds the draws that follow, and returns it.</summary>
+    private ulong? Surround(DrawKind kind, Rect rect, float shape)
+    {
+        if (Draws is null)
+        {
+            return null;
+        }
+
+        var digest = new DrawDigest(_surroundings);
+        digest.Add((ulong)kind);
+        digest.Add(_matrix);
+        digest.Add(rect);
+        digest.Add(shape);
+        return _surroundings = digest.Value;
     }
 
     /// <summary>Begins the digest of a draw of this kind with a paint, under the current matrix, clips and layers.</summary>
