@@ -265,7 +265,6 @@ public sealed class Renderer : IDisposable
             return changed;
         }
 
-        // Strips meet only where no smoothed edge crosses, since a clip through one shades it a little differently.
         var work = 0L;
         foreach (var ticks in _stripTicks)
         {
@@ -277,6 +276,8 @@ public sealed class Renderer : IDisposable
         var (top, bottom) = (changed.Y, changed.Y + changed.Height);
         var count = 0;
         _stripEdges[0] = top;
+
+        // Strips meet only where no smoothed edge crosses, since a clip through one shades it a little differently.
         for (var i = 1; i < strips; i++)
         {
             var edge = _draws.RowClearOfSmoothed(top + (changed.Height * i / strips), _stripEdges[count] + 1, bottom - 1);
