@@ -28,7 +28,7 @@ public static class DesktopGame
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var window = new GameWindow(options);
         var (width, height) = window.PixelSize;
-        using var runtime = new Runtime(new RuntimeOptions { DataFolder = options.DataFolder, Host = window, WindowWidth = width, WindowHeight = height });
+        using var runtime = new Runtime(new RuntimeOptions { DataFolder = options.DataFolder, FileSystem = options.FileSystem, Host = window, WindowWidth = width, WindowHeight = height });
         using var sound = new SoundDevice(runtime.Audio);
         options.Launch(new PlatformServices { DeepLinks = new LocalDeepLinks(options.LaunchLink) });
         window.LoadIcon().Forget();

@@ -21,6 +21,9 @@ public sealed record DesktopOptions
     /// </summary>
     public bool ShowsEveryFrame { get; init; }
 
+    /// <summary>What the saves are written through; a tool may watch or stop them there.</summary>
+    public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
+
     /// <summary>Starts what the window shows, once the runtime is up.</summary>
     public Action<PlatformServices> Launch { get; init; } = services => DressUpGame.Launch(services);
 

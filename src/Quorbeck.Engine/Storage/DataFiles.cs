@@ -37,7 +37,10 @@ public static class DataFiles
         return Attempt(() => Replace(path, bytes));
     }
 
-    /// <summary>Writes beside a file and renames over it, so that no moment finds it half written.</summary>
+    /// <summary>
+    /// Writes beside a file and renames over it, so that no moment finds it half written or gone. With
+    /// <paramref name="keepOldAs"/>, the old file is copied there first, while it still stands in its place.
+    /// </summary>
     internal static void Replace(string path, byte[] bytes, string? keepOldAs = null)
     {
         var draft = path + ".new";
@@ -46,7 +49,7 @@ public static class DataFiles
             Disk.Write(draft, bytes);
             if (keepOldAs is not null)
             {
-                Disk.Move(path, keepOldAs);
+                Disk.Copy(path, keepOldAs);
             }
 
             Disk.Move(draft, path);
@@ -58,8 +61,11 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Runs a change to the data folder, and reports it when it is the first to fail.</summary>
-    internal static bool Attempt(Action change)
+    /// <summary>
+    /// Runs a change to the data folder and answers whether it was made; a change that fails with an I/O or an access
+    /// exception is reported when it is the first of the run to fail. Safe from any thread.
+    /// </summary>
+    public static bool Attempt(Action change)
     {
         try
         {

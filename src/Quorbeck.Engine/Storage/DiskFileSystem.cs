@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Quorbeck.Engine.Storage;
 
 /// <summary>The machine's own file system.</summary>
-public sealed class DiskFileSystem : IFileSystem
+public sealed partial class DiskFileSystem : IFileSystem
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
@@ -59,6 +61,20 @@ public sealed class DiskFileSystem : IFileSystem
         stream.Flush(flushToDisk: true);
     }
 
+    public void Copy(string from, string to)
+    {
+        var draft = to + ".new";
+        File.Delete(draft);
+
+        // A hard link costs nothing however large the file; a file system without them gets a copy.
+        if (OperatingSystem.IsWindows() || !TryLink(from, draft))
+        {
+            Write(draft, File.ReadAllBytes(from));
+        }
+
+        Move(draft, to);
+    }
+
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     public void Delete(string path)
@@ -68,4 +84,19 @@ public sealed class DiskFileSystem : IFileSystem
             File.Delete(path);
         }
     }
+
+    private static bool TryLink(string from, string to)
+    {
+        try
+        {
+            return Link(from, to) == 0;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Link(string from, string to);
 }

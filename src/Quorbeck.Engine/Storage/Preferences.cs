@@ -55,7 +55,7 @@ public static class Preferences
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            return JsonText.HasSoundStrings(text) ? JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject : null;
         }
         catch (JsonException)
         {

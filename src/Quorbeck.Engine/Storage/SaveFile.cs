@@ -13,16 +13,31 @@ internal sealed class SaveFile(string name)
 
     private string PreviousPath => Path + ".previous";
 
-    /// <summary>Reads the newest copy that is sound, setting damaged ones aside on the way.</summary>
-    public LoadResult<Values> Read(SaveSettings settings, Func<Values, bool>? accepts = null)
+    /// <summary>
+    /// Reads the newest copy that is sound, setting damaged ones aside on the way. A copy whose value under the key
+    /// <paramref name="accepts"/> turns down is damaged.
+    /// </summary>
+    public LoadResult<Values> Read(SaveSettings settings, string key, Func<byte[], bool>? accepts = null)
     {
-        var current = ReadCopy(Path, settings, accepts);
-        if (current.Status == LoadStatus.Loaded)
+        var current = ReadCopy(Path, settings, key, accepts);
+        if (current is { Status: LoadStatus.Loaded, Value: { } values } && values.ContainsKey(key))
         {
             return current;
         }
 
-        var previous = ReadCopy(PreviousPath, settings, accepts);
+        var previous = ReadCopy(PreviousPath, settings, key, accepts);
+        if (current.Status == LoadStatus.Loaded)
+        {
+            // A write keeps every value of the file, so a copy that lacks one that the copy before it holds has lost it.
+            if (previous is not { Status: LoadStatus.Loaded, Value: { } earlier } || !earlier.ContainsKey(key))
+            {
+                return previous.Status == LoadStatus.Unavailable ? current with { Status = LoadStatus.Unavailable } : current;
+            }
+
+            Log.Warning($"The save file '{Path}' has lost its value '{key}'.");
+            current = SetAside(Path);
+        }
+
         var status = (current.Status, previous.Status) switch
         {
             (LoadStatus.Unavailable, _) or (_, LoadStatus.Unavailable) => LoadStatus.Unavailable,
@@ -36,7 +51,7 @@ internal sealed class SaveFile(string name)
     /// <summary>Sets one value and keeps the others. Throws, having lost nothing, when the disk refuses.</summary>
     public void Write(string key, byte[] value, SaveSettings settings)
     {
-        var (status, values) = Read(settings);
+        var (status, values) = Read(settings, key);
         if (status == LoadStatus.Unavailable)
         {
             throw CannotOpen();
@@ -57,7 +72,7 @@ internal sealed class SaveFile(string name)
 
     public IOException CannotOpen() => new($"'{Path}' could not be opened, so it is left as it is.");
 
-    private static LoadResult<Values> ReadCopy(string path, SaveSettings settings, Func<Values, bool>? accepts)
+    private static LoadResult<Values> ReadCopy(string path, SaveSettings settings, string key, Func<byte[], bool>? accepts)
     {
         byte[]? bytes;
         try
@@ -75,12 +90,17 @@ internal sealed class SaveFile(string name)
             return new(LoadStatus.Missing, null);
         }
 
-        if (SaveFormat.Open(bytes, settings) is { } values && (accepts?.Invoke(values) ?? true))
+        if (SaveFormat.Open(bytes, settings) is { } values && (accepts is null || !values.TryGetValue(key, out var held) || accepts(held)))
         {
             return new(LoadStatus.Loaded, values);
         }
 
         Log.Warning($"The save file '{path}' is damaged.");
+        return SetAside(path);
+    }
+
+    private static LoadResult<Values> SetAside(string path)
+    {
         DataFiles.Quietly(() => Disk.Move(path, FreeDamagedName(path)));
         return new(LoadStatus.Damaged, null);
     }

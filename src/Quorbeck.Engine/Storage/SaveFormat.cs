@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Quorbeck.Engine.Storage;
 
@@ -9,11 +11,16 @@ internal static class SaveFormat
     private const int TagStart = NonceStart + 12;
     private const int BodyStart = TagStart + 16;
 
+    // A key that is not sound UTF-8 was never written by the game.
+    private static readonly UTF8Encoding s_strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static ReadOnlySpan<byte> Signature => "QBS1"u8;
 
-    public static byte[] Seal(Dictionary<string, byte[]> values, SaveSettings settings)
+    public static byte[] Seal(Dictionary<string, byte[]> values, SaveSettings settings) => SealBody(Pack(values), settings);
+
+    /// <summary>Encrypts a body as it stands, sound or not.</summary>
+    internal static byte[] SealBody(ReadOnlySpan<byte> body, SaveSettings settings)
     {
-        var body = Pack(values);
         var file = new byte[BodyStart + body.Length];
         var nonce = file.AsSpan(NonceStart..TagStart);
         Signature.CopyTo(file);
@@ -23,7 +30,10 @@ internal static class SaveFormat
         return file;
     }
 
-    /// <summary>The file's values; null when any byte of it was changed or the password is another.</summary>
+    /// <summary>
+    /// The file's values; null when any byte of it was changed or the password is another, or when the body that the
+    /// password opens does not hold whole keys and values.
+    /// </summary>
     public static Dictionary<string, byte[]>? Open(ReadOnlySpan<byte> file, SaveSettings settings)
     {
         if (file.Length < BodyStart || !file.StartsWith(Signature))
@@ -59,15 +69,63 @@ internal static class SaveFormat
         return stream.ToArray();
     }
 
-    private static Dictionary<string, byte[]> Unpack(byte[] body)
+    // The layout is BinaryWriter's: a key as its UTF-8 length in 7-bit groups and its bytes, then the value's length as a
+    // 32-bit little-endian number and its bytes. Lengths are checked against what is left, since anyone with the shipped
+    // password can write a body that lies about them.
+    private static Dictionary<string, byte[]>? Unpack(ReadOnlySpan<byte> body)
     {
         var values = new Dictionary<string, byte[]>();
-        using var reader = new BinaryReader(new MemoryStream(body));
-        while (reader.BaseStream.Position < body.Length)
+        while (!body.IsEmpty)
         {
-            values[reader.ReadString()] = reader.ReadBytes(reader.ReadInt32());
+            if (!TryTakeKeyLength(ref body, out var keyLength) || keyLength > body.Length)
+            {
+                return null;
+            }
+
+            string key;
+            try
+            {
+                key = s_strictUtf8.GetString(body[..keyLength]);
+            }
+            catch (DecoderFallbackException)
+            {
+                return null;
+            }
+
+            body = body[keyLength..];
+            var valueLength = body.Length < sizeof(int) ? -1 : BinaryPrimitives.ReadInt32LittleEndian(body);
+            if (valueLength < 0 || valueLength > body.Length - sizeof(int))
+            {
+                return null;
+            }
+
+            body = body[sizeof(int)..];
+            values[key] = body[..valueLength].ToArray();
+            body = body[valueLength..];
         }
 
         return values;
+    }
+
+    private static bool TryTakeKeyLength(ref ReadOnlySpan<byte> body, out int length)
+    {
+        length = 0;
+        for (var shift = 0; shift < 35; shift += 7)
+        {
+            if (body.IsEmpty)
+            {
+                return false;
+            }
+
+            var group = body[0];
+            body = body[1..];
+            length |= (group & 0x7f) << shift;
+            if (group < 0x80)
+            {
+                return length >= 0;
+            }
+        }
+
+        return false;
     }
 }

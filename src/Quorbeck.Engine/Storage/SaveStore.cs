@@ -27,7 +27,7 @@ public static class SaveStore
     public static LoadResult<byte[]> LoadBytes(string fileName, SaveSettings settings, string key = DefaultKey, Func<byte[], bool>? accepts = null)
     {
         var file = new SaveFile(fileName);
-        var (status, values) = file.Read(settings, copy => accepts is null || !copy.TryGetValue(key, out var held) || accepts(held));
+        var (status, values) = file.Read(settings, key, accepts);
         lock (s_unopened.Value)
         {
             if (status == LoadStatus.Unavailable)

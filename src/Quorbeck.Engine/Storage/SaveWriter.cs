@@ -1,41 +1,38 @@
 namespace Quorbeck.Engine.Storage;
 
 /// <summary>
-/// Writes the texts of one save file on another thread, so that no frame waits for the encryption or the disk. Writes go
-/// one at a time and in order, and a text handed over while another is being written replaces any that is still
-/// waiting, since the newest holds all that the older ones did. Each write keeps the guarantees of <see cref="SaveStore"/>.
+/// Makes and writes the texts of one save file on another thread, so that no frame waits for the text, the encryption or
+/// the disk. Writes go one at a time and in order, and a text handed over while another is being written replaces any
+/// that is still waiting, since the newest holds all that the older ones did. A text that the file holds already is not
+/// written again. Each write keeps the guarantees of <see cref="SaveStore"/>.
 /// </summary>
 public sealed class SaveWriter(string fileName, SaveSettings settings, string key = SaveStore.DefaultKey)
 {
     private readonly Lock _writing = new();
     private readonly Lock _handing = new();
-    private string? _waiting;
-    private string? _lastHanded;
+    private Func<string>? _waiting;
+    private string? _written;
     private bool _isWorkerDue;
 
-    /// <summary>Takes note that the file holds a text already, so that handing it over writes nothing.</summary>
+    /// <summary>Takes note that the file holds a text already, so that a text equal to it writes nothing.</summary>
     public void Holds(string? text)
     {
-        lock (_handing)
+        lock (_writing)
         {
-            _lastHanded = text;
+            _written = text;
         }
     }
 
     /// <summary>
-    /// Hands over a text to be written soon and returns at once, or does nothing when it is the text handed over last.
-    /// A text whose write failed is written again when it is handed over again.
+    /// Hands over the making of a text, which is made and written soon on another thread, and returns at once. The maker
+    /// must share nothing with the main loop that may change. A text whose write failed is written again when it is
+    /// handed over again.
     /// </summary>
-    public void Save(string text)
+    public void Save(Func<string> text)
     {
         lock (_handing)
         {
-            if (text == _lastHanded)
-            {
-                return;
-            }
-
-            (_waiting, _lastHanded) = (text, text);
+            _waiting = text;
             if (_isWorkerDue)
             {
                 return;
@@ -54,26 +51,20 @@ public sealed class SaveWriter(string fileName, SaveSettings settings, string ke
     {
         lock (_writing)
         {
-            string? text;
+            Func<string>? waiting;
             lock (_handing)
             {
-                (text, _waiting, _isWorkerDue) = (_waiting, null, false);
+                (waiting, _waiting, _isWorkerDue) = (_waiting, null, false);
             }
 
-            if (text is null || SaveStore.SaveText(fileName, text, settings, key))
+            if (waiting?.Invoke() is not { } text || text == _written)
             {
                 return true;
             }
 
-            lock (_handing)
-            {
-                if (_lastHanded == text)
-                {
-                    _lastHanded = null;
-                }
-            }
-
-            return false;
+            var isWritten = SaveStore.SaveText(fileName, text, settings, key);
+            _written = isWritten ? text : null;
+            return isWritten;
         }
     }
 }

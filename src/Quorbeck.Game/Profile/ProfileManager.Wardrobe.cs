@@ -12,14 +12,13 @@ public sealed partial class ProfileManager
     public bool IsOwnedItem(EClothingCategory category, string itemName) => ClothingSaveData(category, itemName) is not null;
 
     /// <summary>The entry of an owned item, or null.</summary>
-    public ClothingSaveData? ClothingSaveData(EClothingCategory category, string itemName) =>
-        OwnedItem.ListOwnedItem.Find(item => item.Category == category && item.ItemName == itemName);
+    public ClothingSaveData? ClothingSaveData(EClothingCategory category, string itemName) => OwnedItem.Find(category, itemName);
 
     public void SaveOwnedItem(EClothingCategory category, string itemName)
     {
         if (!IsOwnedItem(category, itemName))
         {
-            OwnedItem.ListOwnedItem.Add(new ClothingSaveData(category, itemName));
+            OwnedItem.Add(new ClothingSaveData(category, itemName));
             SaveLocalUserData(forceSave: true);
         }
     }

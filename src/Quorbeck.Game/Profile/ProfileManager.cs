@@ -23,7 +23,10 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         set => ProfileStore.Current.Data = value;
     }
 
-    /// <summary>Counts this start and tells analytics and the ads who is playing. Only the first call does anything.</summary>
+    /// <summary>
+    /// Counts this start and tells analytics and the ads who is playing; the count waits while dates of an earlier
+    /// version's form are made ready to read. Only the first call does anything.
+    /// </summary>
     public void Initialize()
     {
         if (m_isInit)
@@ -32,8 +35,8 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         }
 
         m_isInit = true;
-        TrackingManager.Instance.SetUserProperty(
-            "retent_type", Digits(CountDayPlayGame()), "days_played", Digits(CountRealDayPlayedGame()), "level", Digits(Level));
+        DateText.Prepare([.. UserData.DateTexts(), .. QBPlayerPrefsDefine.DateTexts()]);
+        CountStart().Forget();
         this.PostEvent(QBEventID.AdsStatusChange);
     }
 
@@ -85,10 +88,13 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
         }
     }
 
-    /// <summary>The whole days since the first start. A first start that cannot be read, or lies far ahead, becomes now.</summary>
+    /// <summary>
+    /// The whole days since the first start, and 0 while it lies ahead of the clock. A first start that cannot be read
+    /// becomes now; one ahead is kept, since a clock set back for one launch must not make every later start count more.
+    /// </summary>
     public int CountDayPlayGame()
     {
-        if (DateText.Parse(UserData.FirstTimePlayGame) is { } firstStart)
+        if ((DateText.Parse(UserData.FirstTimePlayGame) ?? DateText.Read(UserData.FirstTimePlayGame, DateTime.MaxValue)) is { } firstStart)
         {
             UserData.FirstTimePlayGame = DateText.Format(firstStart);
             return Math.Max(0, (Clock.Now - firstStart).Days);
@@ -126,6 +132,18 @@ public sealed partial class ProfileManager : SingletonMono<ProfileManager>
     }
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private async Task CountStart()
+    {
+        // Saves of an earlier version may hold dates whose reading loads culture data; the count waits for it off the main loop.
+        if (!DateText.Prepared.IsCompleted)
+        {
+            await DateText.Prepared;
+        }
+
+        TrackingManager.Instance.SetUserProperty(
+            "retent_type", Digits(CountDayPlayGame()), "days_played", Digits(CountRealDayPlayedGame()), "level", Digits(Level));
+    }
 
     private IEnumerable<Wait> WriteSoon()
     {

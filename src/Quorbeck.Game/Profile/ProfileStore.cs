@@ -37,14 +37,15 @@ internal sealed class ProfileStore
     }
 
     /// <summary>
-    /// Takes the whole profile as it is now and has it written on another thread, unless the file already holds it. After
-    /// a failure the next write tries again.
+    /// Takes a copy of the whole profile as it is now and has it turned into text and written on another thread, unless
+    /// the file already holds it. After a failure the next write tries again.
     /// </summary>
     public void Write()
     {
         if (Data is not null)
         {
-            _file.Save(RecordJson.ToJson(Data));
+            var snapshot = RecordCopy.Of(Data);
+            _file.Save(() => RecordJson.ToJson(snapshot));
         }
     }
 }

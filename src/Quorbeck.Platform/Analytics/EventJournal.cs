@@ -18,7 +18,6 @@ public sealed class EventJournal
     private readonly Lock _file = new();
     private readonly string _path;
     private bool _isWriterDue;
-    private bool _hasFailed;
 
     public EventJournal(string fileName)
     {
@@ -45,20 +44,9 @@ public sealed class EventJournal
         lock (_file)
         {
             Interlocked.Exchange(ref _isWriterDue, false);
-            try
-            {
-                while (!_unwritten.IsEmpty)
-                {
-                    FillFile();
-                }
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            if (!DataFiles.Attempt(FillAll))
             {
                 _unwritten.Clear();
-                if (!Interlocked.Exchange(ref _hasFailed, true))
-                {
-                    Log.Notice($"{_path} could not be written: {failure.Message}");
-                }
             }
         }
     }
@@ -117,6 +105,14 @@ public sealed class EventJournal
         }
 
         return 0;
+    }
+
+    private void FillAll()
+    {
+        while (!_unwritten.IsEmpty)
+        {
+            FillFile();
+        }
     }
 
     private void FillFile()

@@ -13,7 +13,7 @@ public sealed class DataFolderLockTests : IDisposable
     {
         using (DataFolderLock.Take(_folder))
         {
-            Assert.Contains("already running", Assert.Throws<DesktopException>(() => DataFolderLock.Take(_folder)).Message);
+            Assert.Equal($"The game is already running with the saves in {_folder}.", Assert.Throws<DesktopException>(() => DataFolderLock.Take(_folder)).Message);
         }
 
         using var taken = DataFolderLock.Take(_folder);
@@ -21,13 +21,16 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
-    public void A_lock_that_cannot_be_opened_is_no_lock_to_run_without()
+    public void A_lock_that_cannot_be_opened_names_its_cause_unless_nothing_could_be_saved_anyway()
     {
         // Whatever stands in the lock's place, the game must not run on saves that another copy may be writing.
         Directory.CreateDirectory(Path.Combine(_folder, "running.lock"));
 
-        var refusal = Assert.Throws<DesktopException>(() => DataFolderLock.Take(_folder));
+        var refusal = Assert.Throws<DesktopException>(() => DataFolderLock.Take(_folder)).Message;
+        Assert.Equal($"The saves in {_folder} cannot be locked: {Path.Combine(_folder, "running.lock")} is a folder.", refusal);
 
-        Assert.Equal($"The game is already running with the saves in {_folder}.", refusal.Message);
+        // In a folder that cannot be written, as one of another user or on a read-only mount, nothing is locked or saved.
+        Assert.Null(DataFolderLock.Take(_folder, canWrite: _ => false));
+        Assert.Equal(["running.lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
     }
 }

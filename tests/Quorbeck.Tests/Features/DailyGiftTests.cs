@@ -35,7 +35,7 @@ public sealed class DailyGiftTests : GiftTest
     }
 
     [Fact]
-    public void An_abandoned_ad_leaves_the_day_open_and_a_claim_survives_quitting_under_its_fly()
+    public void An_abandoned_ad_leaves_the_day_open_and_a_claim_quit_under_its_fly_is_paid_once()
     {
         var prize = Calendar.GetRewardToday().Quantity;
         Game.OpenFeature<UIButtonDailyLogin>();
@@ -43,11 +43,12 @@ public sealed class DailyGiftTests : GiftTest
         Game.CloseRewardedAdEarly();
         Game.TapWhenReady("Claim");
         Game.Run(0.5f);
-        Assert.Equal(0, ProfileManager.Instance.Coin);
+        Assert.Equal(prize, ProfileManager.Instance.Coin);
 
         ComeBack();
         Game.OpenFeature<UIButtonDailyLogin>();
         Assert.Equal((prize, false, true), (ProfileManager.Instance.Coin, Game.CanTap("Claim"), Game.Shows("See you tomorrow")));
+        Assert.Equal([prize], Paid("daily_login"));
     }
 
     [Fact]
@@ -57,6 +58,17 @@ public sealed class DailyGiftTests : GiftTest
         Game.OpenFeature<UIButtonDailyLogin>();
         Game.ClaimDailyLogin();
         Assert.Equal([Calendar.GetRewardByDayIndex(1).Quantity], Paid("daily_login"));
+    }
+
+    [Fact]
+    public void A_saved_day_out_of_range_starts_the_calendar_again_at_day_1_that_very_day()
+    {
+        Calendar.SaveData._currentDayIndex = 9;
+        ComeBack();
+        Game.OpenFeature<UIButtonDailyLogin>();
+        Assert.Equal(UIDailyLoginCell.ECellStatus.Claimable, Game.Find<UIDailyLoginCell>().m_currentStatus);
+        Game.ClaimDailyLogin();
+        Assert.Equal([Calendar.GetRewardByDayIndex(0).Quantity], Paid("daily_login"));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class LuckySpinTests : GiftTest
     [Theory]
     [InlineData(2f)]
     [InlineData(5.8f)]
-    public void A_running_spin_cannot_be_left_or_repeated_and_is_paid_once_on_quitting(float seconds)
+    public void A_running_spin_cannot_be_left_or_repeated_and_is_paid_once_at_the_press_whenever_the_game_quits(float seconds)
     {
         Game.OpenFeature<UIButtonLuckySpin>();
         SpinForAnAd();
@@ -56,7 +56,8 @@ public sealed class LuckySpinTests : GiftTest
         Game.TapAt(Game.Find("close"));
         Game.Back();
         Game.Run(seconds);
-        Assert.Equal((true, null, 0), (Game.Has<UIPopupLuckySpin>(), Game.FullScreenAd, ProfileManager.Instance.Coin));
+        Assert.Equal((true, null), (Game.Has<UIPopupLuckySpin>(), Game.FullScreenAd));
+        Assert.Equal(Assert.Single(Paid("lucky_spin")), ProfileManager.Instance.Coin);
 
         ComeBack();
         Assert.Equal(Assert.Single(Paid("lucky_spin")), ProfileManager.Instance.Coin);

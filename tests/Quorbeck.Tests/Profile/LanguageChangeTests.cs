@@ -41,7 +41,8 @@ public sealed class LanguageChangeTests
                 var before = WrittenBefore(moment, writer);
                 foreach (var text in new[] { written, before, WithNativeDigits(before, writer) }.Distinct())
                 {
-                    foreach (var reader in s_cultures)
+                    // A text that the reader's culture writes too, for another moment, cannot be told apart: it is the reader's.
+                    foreach (var reader in s_cultures.Where(reader => !WritesOtherwise(text, moment, CultureInfo.GetCultureInfo(reader))))
                     {
                         using var culture = new CultureScope(reader);
                         // The minimum date of a new record may read as another date centuries ago: both say that nothing waits.
@@ -74,6 +75,39 @@ public sealed class LanguageChangeTests
                 {
                     misread.Add($"{culture.Name} \"{before}\": {read:s}");
                 }
+            }
+        }
+
+        Assert.Empty(misread);
+    }
+
+    // Read on 5 March: a date with a day of 12 or less reads in other cultures too, with day and month the other way round.
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("en-GB")]
+    [InlineData("en-IN")]
+    [InlineData("bn-BD")]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("ja-JP")]
+    [InlineData("ko-KR")]
+    [InlineData("ar-SA")]
+    [InlineData("fa-IR")]
+    [InlineData("th-TH")]
+    [InlineData("es-US")]
+    public void A_date_of_the_version_before_reads_as_the_culture_that_wrote_it(string cultureName)
+    {
+        using var culture = new CultureScope(cultureName);
+        using var game = GameHarness.Bare(new() { StartTime = new(2026, 3, 5, 12, 0, 0, TimeSpan.Zero) });
+        DateTime[] moments = [new(2026, 2, 3, 10, 0, 0), new(2026, 3, 1, 21, 7, 9), new(2026, 1, 12, 0, 0, 1), new(2026, 3, 5, 11, 0, 0)];
+        var misread = new List<string>();
+        foreach (var moment in moments)
+        {
+            var before = WrittenBefore(moment, CultureInfo.CurrentCulture);
+            var stored = new DateTimeSerializable { _timeStr = before };
+            if ((stored.Time, stored._timeStr) != (moment, DateText.Format(moment)))
+            {
+                misread.Add($"\"{before}\": {stored.Time:s}");
             }
         }
 
@@ -122,7 +156,7 @@ public sealed class LanguageChangeTests
     }
 
     [Fact]
-    public void Days_played_and_the_login_day_go_on_after_a_date_far_ahead()
+    public void Days_played_and_the_login_day_go_on_after_a_date_far_ahead_and_the_first_start_stays()
     {
         using var game = GameHarness.Bare(new() { StartTime = new(2026, 3, 11, 15, 0, 0, TimeSpan.Zero) });
         var profile = ProfileManager.Instance;
@@ -131,7 +165,8 @@ public sealed class LanguageChangeTests
         Assert.Equal((0, 0, true, false), (profile.CountDayPlayGame(), profile.CountRealDayPlayedGame(), QBPlayerPrefsDefine.IsNewDay(), QBPlayerPrefsDefine.IsNewDay()));
 
         game.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal((1, 5, true, false), (profile.CountDayPlayGame(), profile.CountRealDayPlayedGame(), QBPlayerPrefsDefine.IsNewDay(), QBPlayerPrefsDefine.IsNewDay()));
+        Assert.Equal((0, 5, true, false), (profile.CountDayPlayGame(), profile.CountRealDayPlayedGame(), QBPlayerPrefsDefine.IsNewDay(), QBPlayerPrefsDefine.IsNewDay()));
+        Assert.StartsWith("3000-01-01", profile.UserData.FirstTimePlayGame, StringComparison.Ordinal);
     }
 
     /// <summary>A player on the home screen in a culture who has taken the day's login, free gift and free coins.</summary>
@@ -203,6 +238,13 @@ public sealed class LanguageChangeTests
         }
 
         return time.ToString("s", CultureInfo.InvariantCulture);
+    }
+
+    private static bool WritesOtherwise(string text, DateTime moment, CultureInfo culture)
+    {
+        static string Spaced(string text) => string.Concat(text.Select(c => char.IsWhiteSpace(c) ? ' ' : c));
+        return DateTime.TryParse(text, culture, DateTimeStyles.None, out var other) && other != moment
+            && string.Equals(Spaced(WrittenBefore(other, culture)), Spaced(text), StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>The culture's general form with the culture's own digits, as a system that writes them would store it.</summary>

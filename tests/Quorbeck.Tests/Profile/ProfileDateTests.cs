@@ -33,6 +33,22 @@ public sealed class ProfileDateTests
         Assert.Equal("2026-03-12", Preferences.GetString(QBPlayerPrefsDefine.LAST_LOGIN_DAY));
     }
 
+    [Fact]
+    public void A_launch_on_a_slow_clock_leaves_the_first_start_where_it_was()
+    {
+        using var game = GameHarness.Launch(new() { StartTime = new(2026, 3, 11, 15, 0, 0, TimeSpan.Zero) });
+        game.Run(1);
+        var firstStart = Profile.UserData.FirstTimePlayGame;
+
+        game.Restart(TimeSpan.FromDays(-10));
+        game.Run(1);
+        Assert.Equal(0, Profile.CountDayPlayGame());
+
+        game.Restart(TimeSpan.FromDays(11));
+        game.Run(1);
+        Assert.Equal((1, firstStart), (Profile.CountDayPlayGame(), Profile.UserData.FirstTimePlayGame));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

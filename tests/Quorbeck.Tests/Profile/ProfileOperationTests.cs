@@ -38,6 +38,24 @@ public sealed class ProfileOperationTests : IDisposable
     }
 
     [Fact]
+    public void Owned_items_are_found_however_the_saved_list_changes_and_the_list_alone_is_saved()
+    {
+        Profile.SaveOwnedItem(EClothingCategory.Hat, "Beret");
+        Profile.SaveOwnedItem(EClothingCategory.Hat, "Beret");
+        Assert.True(Profile.IsOwnedItem(EClothingCategory.Hat, "Beret"));
+        Assert.False(Profile.IsOwnedItem(EClothingCategory.Shoes, "Beret"));
+
+        Profile.OwnedItem.ListOwnedItem.Add(new(EClothingCategory.Shoes, "Clogs"));
+        Profile.SaveOwnedItem(EClothingCategory.Bag, "Tote");
+        Assert.True(Profile.IsOwnedItem(EClothingCategory.Shoes, "Clogs") && Profile.IsOwnedItem(EClothingCategory.Bag, "Tote"));
+        Assert.Equal("""{"ListOwnedItem":[{"Category":10,"ItemName":"Beret"},{"Category":9,"ItemName":"Clogs"},{"Category":13,"ItemName":"Tote"}]}""",
+            RecordJson.ToJson(Profile.OwnedItem));
+
+        Profile.OwnedItem.ListOwnedItem = [new(EClothingCategory.Wings, "Moth")];
+        Assert.Equal((false, true), (Profile.IsOwnedItem(EClothingCategory.Hat, "Beret"), Profile.IsOwnedItem(EClothingCategory.Wings, "Moth")));
+    }
+
+    [Fact]
     public void An_outfit_keeps_its_order_with_the_skin_tone_last()
     {
         var outfit = new DressUpData();

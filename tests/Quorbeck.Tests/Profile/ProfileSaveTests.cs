@@ -94,11 +94,15 @@ public sealed class ProfileSaveTests : IDisposable
     [Theory]
     [InlineData("LivesData.Lives", "\"eleven\"", Default)]
     [InlineData("Coin", "1e20", Default)]
+    [InlineData("Coin", "2147483648", "2147483647")]
+    [InlineData("Crown", "-99999999999", "-2147483648")]
     [InlineData("Level", "2.5", Default)]
     [InlineData("IsRemoveAds", "\"yes\"", Default)]
     [InlineData("LivesData", "[11]", Default)]
     [InlineData("OwnedItem.ListOwnedItem", "{\"eleven\":1}", "[]")]
-    [InlineData("OwnedItem.ListOwnedItem[0].Category", "11000", "0")]
+    [InlineData("OwnedItem.ListOwnedItem[0]", """{"Category":99,"ItemName":"Navy Cloche"}""", LeftOut)]
+    [InlineData("DressUpData.ListClothingItem[0]", """{"Category":3,"ItemName":7}""", LeftOut)]
+    [InlineData("AlbumSaveData.ListOutfitData[0]", """{"ListClothingItem":[],"ScreenshotPath":5}""", LeftOut)]
     [InlineData("dailyLoginSaveData._currentDayIndex", "-5", Default)]
     [InlineData("DressUpData.ListClothingItem[0]", "null", LeftOut)]
     [InlineData("ListSongOwned[0]", "\"eleven\"", LeftOut)]
@@ -219,6 +223,38 @@ public sealed class ProfileSaveTests : IDisposable
         Profile.Crown = 4;
         _game.Restart();
         Assert.Equal(4, Profile.Crown);
+    }
+
+    [Fact]
+    public void A_write_holds_the_profile_as_it_was_when_it_was_asked_for_and_not_as_it_is_when_its_turn_comes()
+    {
+        SaveCrowns(1);
+        using var reached = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        _disk.Fails = (operation, file) =>
+        {
+            if (file == GameDataFilePath.USER_DATA && operation == nameof(IFileSystem.Read) && !reached.IsSet)
+            {
+                reached.Set();
+                goOn.Wait();
+            }
+
+            return false;
+        };
+
+        // The first write is held on the other thread, so the second waits behind it with the profile as it was then.
+        var owned = Profile.UserData.OwnedItem.ListOwnedItem.Count;
+        Profile.UserData.Crown = 2;
+        ProfileStore.Current.Write();
+        Assert.True(reached.Wait(TimeSpan.FromSeconds(10)));
+        Profile.UserData.Crown = 3;
+        ProfileStore.Current.Write();
+        Profile.UserData.Crown = 4;
+        Profile.UserData.OwnedItem.ListOwnedItem.Add(new(EClothingCategory.Hat, "Beret"));
+        goOn.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => Saved().Crown >= 3, TimeSpan.FromSeconds(10)));
+        Assert.Equal((3, owned), (Saved().Crown, Saved().OwnedItem.ListOwnedItem.Count));
     }
 
     [Fact]

@@ -124,7 +124,7 @@ public sealed class BattleFlowTests
         game.Tap(UIPopUp_PvPResult.AdButtonName);
         game.CloseRewardedAdEarly();
         game.WaitUntil(() => result.TotalBonus == 140);
-        Assert.Equal(coinsBefore, ProfileManager.Instance.Coin);
+        Assert.Equal(coinsBefore + 20, ProfileManager.Instance.Coin);
 
         var decline = game.Find(UIPopUp_PvPResult.DeclineText);
         game.TapWhenReady(decline);

@@ -15,7 +15,12 @@ internal sealed class BenchTour(Trial trial)
     public const string BattlePhase = "battle";
     public const string RewardFlyPhase = "reward-fly";
 
-    private const float Settle = 1.5f;
+    /// <summary>The mark of home first taking input.</summary>
+    public const string HomeMark = "home";
+
+    /// <summary>The time that the screens need to come to rest and load their art.</summary>
+    public const float Settle = 1.5f;
+
     private const float AtRest = 4;
     private const int TabsToOpen = 4;
     private const int ItemsToWear = 3;
@@ -25,9 +30,6 @@ internal sealed class BenchTour(Trial trial)
 
     private FrameLog Frames => trial.Frames;
 
-    /// <summary>When the home screen first took input.</summary>
-    public DateTime HomeTookInputAt { get; private set; }
-
     /// <summary>The photo that the tour took.</summary>
     public string PhotoPath { get; private set; } = "";
 
@@ -36,12 +38,22 @@ internal sealed class BenchTour(Trial trial)
         SceneLoader.ActiveIndex == (int)MySceneID.MenuHome && !ScreenTransition.Instance.IsShown
         && HomeUIManager.Instance is { } home && GameHarness.TapPoint([home.BtnPlay.Node]) is not null;
 
-    /// <summary>Marks the tutorials as done, as for a player who has been through them, and plays until home takes input.</summary>
+    /// <summary>Whether a scene change has begun to show: the transition covers the screen, or another scene is up.</summary>
+    public static Func<bool> LeavesScene()
+    {
+        var scene = SceneLoader.ActiveIndex;
+        return () => ScreenTransition.Instance.IsShown || SceneLoader.ActiveIndex != scene;
+    }
+
+    /// <summary>
+    /// Marks the tutorials as done, as for a player who has been through them, and plays until home takes input; the
+    /// first time, that is marked.
+    /// </summary>
     public async Task ReachHome()
     {
         ProfileManager.Instance.IsTutHomeCompleted = ProfileManager.Instance.IsTutIngameCompleted = true;
         await Finger.WaitUntil(HomeTakesInput, "the home screen");
-        HomeTookInputAt = DateTime.Now;
+        trial.Mark(HomeMark);
     }
 
     public async Task Play()
@@ -55,6 +67,44 @@ internal sealed class BenchTour(Trial trial)
         await Battle();
     }
 
+    /// <summary>Opens the wardrobe from home and waits until it is up and its art is in.</summary>
+    public async Task EnterDressUp()
+    {
+        await Finger.Tap(HomeUIManager.Instance!.BtnPlay, LeavesScene());
+        await ReachScene(MySceneID.MainGame);
+        Frames.Phase = "settle";
+        await Wait.RealSeconds(Settle);
+        Frames.Phase = "";
+    }
+
+    /// <summary>The wardrobe's tabs that can be pressed, other than the open one.</summary>
+    public static List<UIClothingType> OtherTabs()
+    {
+        var open = SceneLoader.Find<DressUpScreen>()!.Items.CurrentCategory;
+        return [.. SceneLoader.FindAll<UIClothingType>().Where(tab => tab.Category != open && GameHarness.TapPoint([tab.Node]) is not null)];
+    }
+
+    /// <summary>Taps a tab of the wardrobe, and waits until its items show.</summary>
+    public async Task OpenTab(UIClothingType tab)
+    {
+        var items = SceneLoader.Find<DressUpScreen>()!.Items;
+        await Finger.Tap(tab, () => items.CurrentCategory == tab.Category && !Art.IsAwaited);
+    }
+
+    /// <summary>The cells of the wardrobe that can be pressed and hold items of a way to pay that are not worn.</summary>
+    public static List<UIClothingItem> CellsToWear(EPayType payType) =>
+    [
+        .. SceneLoader.FindAll<UIClothingItem>()
+            .Where(cell => cell.Data is { Selected: false } data && data.PayType == payType && GameHarness.TapPoint([cell.Node]) is not null),
+    ];
+
+    /// <summary>Taps the cell of an item and waits until it is worn.</summary>
+    public async Task Wear(UIClothingItem cell)
+    {
+        var item = cell.Data!;
+        await Finger.Tap(cell, () => item.Selected);
+    }
+
     private async Task Rest(string phase)
     {
         Frames.Phase = "settle";
@@ -66,9 +116,9 @@ internal sealed class BenchTour(Trial trial)
 
     private async Task OpenPopUps()
     {
-        await Finger.Tap("gear");
+        await Finger.Tap("gear", answered: () => SceneScan.First<UIPopUpSettingHome>() is not null);
         await Close<UIPopUpSettingHome>();
-        await Finger.Tap<UIButtonAlbum>();
+        await Finger.Tap<UIButtonAlbum>(() => SceneScan.First<UIPopUpAlbum>() is not null);
         await Close<UIPopUpAlbum>();
     }
 
@@ -87,9 +137,10 @@ internal sealed class BenchTour(Trial trial)
 
     private async Task DressUp()
     {
-        await Finger.Tap(HomeUIManager.Instance!.BtnPlay);
-        await ReachScene(MySceneID.MainGame);
-        await Rest(DressUpRestPhase);
+        await EnterDressUp();
+        Frames.Phase = DressUpRestPhase;
+        await Wait.RealSeconds(AtRest);
+        Frames.Phase = "";
         await TryOn();
 
         var items = SceneLoader.Find<ClothingItemScroller>()!.Scroller;
@@ -106,12 +157,9 @@ internal sealed class BenchTour(Trial trial)
     /// <summary>Opens some tabs, and in each wears some of the free items that show.</summary>
     private async Task TryOn()
     {
-        var screen = SceneLoader.Find<DressUpScreen>()!;
         for (var i = 0; i < TabsToOpen; i++)
         {
-            var tab = SceneLoader.FindAll<UIClothingType>()
-                .First(tab => tab.Category != screen.Items.CurrentCategory && GameHarness.TapPoint([tab.Node]) is not null);
-            await Finger.Tap(tab);
+            await OpenTab(OtherTabs()[0]);
             await Wait.RealSeconds(0.6f);
             await WearSome();
         }
@@ -119,13 +167,9 @@ internal sealed class BenchTour(Trial trial)
 
     private async Task WearSome()
     {
-        var free = SceneLoader.FindAll<UIClothingItem>()
-            .Where(cell => cell.Data is { PayType: EPayType.Free, Selected: false } && GameHarness.TapPoint([cell.Node]) is not null)
-            .Take(ItemsToWear)
-            .ToList();
-        foreach (var cell in free)
+        foreach (var cell in CellsToWear(EPayType.Free).Take(ItemsToWear))
         {
-            await Finger.Tap(cell);
+            await Wear(cell);
             await Wait.RealSeconds(0.5f);
         }
     }
@@ -143,7 +187,7 @@ internal sealed class BenchTour(Trial trial)
 
     private async Task Battle()
     {
-        await Finger.Tap("Battle");
+        await Finger.Tap("Battle", answered: LeavesScene());
         await ReachScene(MySceneID.MainGame_PVP);
         await Finger.Tap("Start");
         await Finger.WaitUntil(() => GameHarness.TapPoint(GameHarness.Matches("Confirm")) is not null, "the battle's wardrobe");
@@ -152,7 +196,7 @@ internal sealed class BenchTour(Trial trial)
         await Finger.Tap("Done");
 
         Frames.Phase = BattlePhase;
-        await Finger.WaitUntil(() => SceneLoader.Find<UIPopUp_PvPResult>() is not null, "the battle's result");
+        await Finger.WaitUntil(() => SceneScan.First<UIPopUp_PvPResult>() is not null, "the battle's result");
         Frames.Phase = "";
         await Wait.RealSeconds(2);
         await Finger.Tap(UIPopUp_PvPResult.DeclineText);

@@ -2,15 +2,23 @@ namespace Quorbeck.Tools;
 
 /// <summary>
 /// A player's finger on the real window. It looks for where a control can be pressed by ray casting, as the harness does,
-/// and its touches reach the game between frames, where the window's own input arrives.
+/// and its touches reach the game between frames, where the window's own input arrives. All its looking is done between
+/// frames too, after each frame has been timed, so that the frames it watches are the game's alone.
 /// </summary>
 internal sealed class Finger(FrameLog frames)
 {
     private const float Patience = 60;
     private const float RestingDrift = 4;
     private const int DragFrames = 15;
+    private const int FramesForAnAdToClose = 2;
 
-    private readonly Queue<(Touch Touch, Vector2 Point)> _touches = [];
+    private readonly Queue<(Touch Touch, Vector2 Point, Func<bool>? Answered, string What)> _touches = [];
+    private Func<bool>? _condition;
+    private bool _isMet;
+    private Exception? _failure;
+    private Func<bool>? _answered;
+    private int _answers;
+    private int _adCooldown;
 
     private enum Touch
     {
@@ -19,8 +27,118 @@ internal sealed class Finger(FrameLog frames)
         Up,
     }
 
-    /// <summary>Hands the touches made since the last frame to the game.</summary>
-    public void Deliver(InputRouter input)
+    /// <summary>
+    /// Runs between frames, after the last one was timed: notes whether it answered the last tap and whether it fulfils
+    /// what the script waits for, closes an ad that stands in the way, and hands the touches made since to the game.
+    /// </summary>
+    public void BetweenFrames(InputRouter input)
+    {
+        try
+        {
+            if (_answered is { } answered && answered())
+            {
+                frames.MarkAnswer();
+                (_answered, _answers) = (null, _answers + 1);
+            }
+
+            if (_condition is { } condition && !_isMet)
+            {
+                _isMet = condition();
+                CloseAnyAd();
+            }
+        }
+        catch (Exception exception)
+        {
+            (_failure, _isMet) = (exception, true);
+        }
+
+        Deliver(input);
+    }
+
+    /// <summary>
+    /// Waits until one of the targets can be pressed and has come to rest, taps it, and waits until the game shows its
+    /// answer: by default, that the target can no longer be pressed where it was. Ads that come up meanwhile are closed.
+    /// </summary>
+    public async Task Tap(Func<List<Node>> targets, string what, Func<bool>? answered = null)
+    {
+        var point = await RestingPoint(targets, what);
+        answered ??= () => GameHarness.TapPoint(targets()) is not { } now || (now - point).Length() >= RestingDrift;
+        var answers = _answers;
+        _touches.Enqueue((Touch.Down, point, null, ""));
+        _touches.Enqueue((Touch.Up, point, answered, what));
+        await WaitUntil(() => _answers > answers, $"the answer to a tap on {what}");
+    }
+
+    public Task Tap(string nameOrLabel, IElement? within = null, Func<bool>? answered = null) =>
+        Tap(() => GameHarness.Matches(nameOrLabel, within), $"\"{nameOrLabel}\"", answered);
+
+    public Task Tap(IElement element, Func<bool>? answered = null) => Tap(() => [element.Node], element.Node.Path, answered);
+
+    public Task Tap<T>(Func<bool>? answered = null)
+        where T : Component => Tap(() => [.. SceneLoader.FindAll<T>().Select(component => component.Node)], typeof(T).Name, answered);
+
+    /// <summary>Drags across the middle of a scroll view, by a share of its size, and lets go while still moving.</summary>
+    public async Task Fling(ScrollView view, Vector2 by)
+    {
+        var from = view.Node.WorldRect.Center;
+        var to = from + (by * view.Node.WorldRect.Size);
+        _touches.Enqueue((Touch.Down, from, null, ""));
+        await Wait.NextFrame();
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            _touches.Enqueue((Touch.Move, Vector2.Lerp(from, to, (float)frame / DragFrames), null, ""));
+            await Wait.NextFrame();
+        }
+
+        _touches.Enqueue((Touch.Up, to, null, ""));
+        await Wait.NextFrame();
+    }
+
+    /// <summary>Plays until a condition holds after a frame, closing the ads that come up meanwhile.</summary>
+    public async Task WaitUntil(Func<bool> condition, string what)
+    {
+        var deadline = Time.Real + Patience;
+        (_condition, _isMet) = (condition, false);
+        try
+        {
+            while (!_isMet)
+            {
+                if (Time.Real >= deadline)
+                {
+                    throw new TimeoutException($"Waited {Patience} s in vain for {what}. On screen: {SceneLoader.Active?.Name}.");
+                }
+
+                await Wait.NextFrame();
+            }
+        }
+        finally
+        {
+            _condition = null;
+        }
+
+        if (_failure is { } failure)
+        {
+            _failure = null;
+            throw new InvalidOperationException($"Looking for {what} failed: {failure.Message}", failure);
+        }
+    }
+
+    private async Task<Vector2> RestingPoint(Func<List<Node>> targets, string what)
+    {
+        Vector2? previous = null;
+        await WaitUntil(
+            () =>
+            {
+                var point = GameHarness.TapPoint(targets());
+                var isResting = (point - previous)?.Length() < RestingDrift;
+                previous = point;
+                return isResting;
+            },
+            $"a tap on {what}");
+        return previous!.Value;
+    }
+
+    private void Deliver(InputRouter input)
     {
         while (_touches.TryDequeue(out var touch))
         {
@@ -34,92 +152,29 @@ internal sealed class Finger(FrameLog frames)
                     break;
                 case Touch.Up:
                     input.PointerUp(touch.Point);
+                    if (touch.Answered is { } answered)
+                    {
+                        frames.MarkTap(touch.What);
+                        _answered = answered;
+                    }
+
                     break;
             }
         }
     }
 
-    /// <summary>Waits until one of the targets can be pressed and has come to rest, then taps it. Ads that come up meanwhile are closed.</summary>
-    public async Task Tap(Func<List<Node>> targets, string what)
+    private void CloseAnyAd()
     {
-        var point = await RestingPoint(targets, what);
-        _touches.Enqueue((Touch.Down, point));
-        _touches.Enqueue((Touch.Up, point));
-        frames.MarkTap(what);
-        await Wait.Frames(2);
-    }
-
-    public Task Tap(string nameOrLabel, IElement? within = null) => Tap(() => GameHarness.Matches(nameOrLabel, within), $"\"{nameOrLabel}\"");
-
-    public Task Tap(IElement element) => Tap(() => [element.Node], element.Node.Path);
-
-    public Task Tap<T>(Func<T, bool>? where = null)
-        where T : Component => Tap(() => [.. SceneLoader.FindAll<T>().Where(where ?? (_ => true)).Select(component => component.Node)], typeof(T).Name);
-
-    /// <summary>Drags across the middle of a scroll view, by a share of its size, and lets go while still moving.</summary>
-    public async Task Fling(ScrollView view, Vector2 by)
-    {
-        var from = view.Node.WorldRect.Center;
-        var to = from + (by * view.Node.WorldRect.Size);
-        _touches.Enqueue((Touch.Down, from));
-        await Wait.NextFrame();
-        for (var frame = 1; frame <= DragFrames; frame++)
+        if (_adCooldown > 0)
         {
-            _touches.Enqueue((Touch.Move, Vector2.Lerp(from, to, (float)frame / DragFrames)));
-            await Wait.NextFrame();
+            _adCooldown--;
         }
-
-        _touches.Enqueue((Touch.Up, to));
-        await Wait.NextFrame();
-    }
-
-    /// <summary>Plays until a condition holds, closing the ads that come up meanwhile.</summary>
-    public async Task WaitUntil(Func<bool> condition, string what)
-    {
-        var deadline = Time.Real + Patience;
-        while (!condition())
-        {
-            await CloseAnyAd();
-            Overdue(deadline, what);
-            await Wait.NextFrame();
-        }
-    }
-
-    private static void Overdue(float deadline, string what)
-    {
-        if (Time.Real >= deadline)
-        {
-            throw new TimeoutException($"Waited {Patience} s in vain for {what}. On screen: {SceneLoader.Active?.Name}.");
-        }
-    }
-
-    private async Task<Vector2> RestingPoint(Func<List<Node>> targets, string what)
-    {
-        var deadline = Time.Real + Patience;
-        Vector2? previous = null;
-        while (true)
-        {
-            await CloseAnyAd();
-            var point = GameHarness.TapPoint(targets());
-            if (point is { } found && (found - previous)?.Length() < RestingDrift)
-            {
-                return found;
-            }
-
-            Overdue(deadline, $"a tap on {what}");
-            previous = point;
-            await Wait.NextFrame();
-        }
-    }
-
-    private async Task CloseAnyAd()
-    {
-        if (SceneLoader.Find<FullScreenHouseAd>() is { IsRewarded: false } ad
+        else if (SceneScan.First<FullScreenHouseAd>() is { IsRewarded: false } ad
             && GameHarness.TapPoint(GameHarness.Matches(FullScreenHouseAd.CloseButtonName, ad)) is { } close)
         {
-            _touches.Enqueue((Touch.Down, close));
-            _touches.Enqueue((Touch.Up, close));
-            await Wait.Frames(2);
+            _touches.Enqueue((Touch.Down, close, null, ""));
+            _touches.Enqueue((Touch.Up, close, null, ""));
+            _adCooldown = FramesForAnAdToClose;
         }
     }
 }

@@ -4,8 +4,9 @@ namespace Quorbeck.Tools;
 
 /// <summary>
 /// The frames of one run: how long each took, what it allocated on the main thread, the stretch of play it belonged to and
-/// the tap it followed. Recording allocates nothing, so that it does not count against the game. A frame belongs to a
-/// stretch only when the stretch had begun before it, so that the script's own turn at its border does not count either.
+/// the tap it followed, and when each tap was answered. Recording allocates nothing, so that it does not count against
+/// the game. A frame belongs to a stretch only when the stretch had begun before it, so that the script's own turn at its
+/// border does not count either.
 /// </summary>
 internal sealed class FrameLog
 {
@@ -16,35 +17,37 @@ internal sealed class FrameLog
     private static readonly long s_tapWindow = Stopwatch.Frequency / 2;
 
     private readonly List<Frame> _frames = new(Capacity);
-    private readonly List<string> _taps = [];
+    private readonly List<Tap> _taps = new(256);
     private long _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-    private long _tappedAt = long.MinValue;
     private string _phaseBefore = "";
 
     /// <summary>The stretch of play that the next frames belong to.</summary>
     public string Phase { get; set; } = "";
 
+    public int Count => _frames.Count;
+
+    /// <summary>Notes a frame that has just been shown.</summary>
     public void Record(TimeSpan took)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var now = Stopwatch.GetTimestamp();
-        var tap = now - _tappedAt < s_tapWindow ? _taps.Count - 1 : NoTap;
+        var tap = _taps.Count > 0 && now - _taps[^1].At < s_tapWindow ? _taps.Count - 1 : NoTap;
         if (_frames.Count < Capacity)
         {
             _frames.Add(new Frame(Phase == _phaseBefore ? Phase : "", took.TotalMilliseconds, allocated - _allocatedBefore, tap));
         }
 
         _phaseBefore = Phase;
-
-        _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    /// <summary>Counts the next half second of frames as the answer to a tap.</summary>
-    public void MarkTap(string what)
-    {
-        _taps.Add(what);
-        _tappedAt = Stopwatch.GetTimestamp();
-    }
+    /// <summary>Counts allocations afresh from here: what the bench does between frames is not the game's.</summary>
+    public void BeginFrame() => _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+
+    /// <summary>Notes a tap that has just reached the game; the next half second of frames answer it.</summary>
+    public void MarkTap(string what) => _taps.Add(new Tap(what, Stopwatch.GetTimestamp()));
+
+    /// <summary>Notes that the frame just shown is the first to show the answer to the last tap.</summary>
+    public void MarkAnswer() => _taps[^1].AnsweredAt = Stopwatch.GetTimestamp();
 
     public List<double> Milliseconds(string phase) => [.. _frames.Where(frame => frame.Phase == phase).Select(frame => frame.Milliseconds)];
 
@@ -55,12 +58,31 @@ internal sealed class FrameLog
         return frames.Count == 0 ? double.NaN : frames.Average(frame => (double)frame.Allocated);
     }
 
-    /// <summary>The longest frame that answered each tap, in the order of the taps.</summary>
-    public List<(string Tap, double Milliseconds)> TapAnswers() =>
-    [
-        .. _frames.Where(frame => frame.Tap != NoTap)
-            .GroupBy(frame => frame.Tap, (tap, answers) => (_taps[tap], answers.Max(frame => frame.Milliseconds))),
-    ];
+    /// <summary>
+    /// For each tap in order, the longest frame within half a second of it and the time from the tap to the end of the
+    /// frame that first showed its answer; NaN for what did not come.
+    /// </summary>
+    public List<TapAnswer> TapAnswers()
+    {
+        var longest = _frames.Where(frame => frame.Tap != NoTap).GroupBy(frame => frame.Tap)
+            .ToDictionary(answers => answers.Key, answers => answers.Max(frame => frame.Milliseconds));
+        return
+        [
+            .. _taps.Select((tap, i) => new TapAnswer(
+                tap.What,
+                longest.GetValueOrDefault(i, double.NaN),
+                tap.AnsweredAt is { } answered ? Stopwatch.GetElapsedTime(tap.At, answered).TotalMilliseconds : double.NaN)),
+        ];
+    }
 
     private readonly record struct Frame(string Phase, double Milliseconds, long Allocated, int Tap);
+
+    private sealed class Tap(string what, long at)
+    {
+        public string What { get; } = what;
+
+        public long At { get; } = at;
+
+        public long? AnsweredAt { get; set; }
+    }
 }

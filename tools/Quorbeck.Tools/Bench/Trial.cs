@@ -1,21 +1,23 @@
-using System.Diagnostics;
 using Quorbeck.Desktop;
 
 namespace Quorbeck.Tools;
 
-/// <summary>One launch of the game in a real window at a phone's size, with no frame held back, played by a script.</summary>
+/// <summary>One launch of the game in a real window at a phone's size, played by a script.</summary>
 internal sealed class Trial
 {
     public const int Width = 540;
     public const int Height = 960;
 
+    /// <summary>The mark of the end of the first frame shown.</summary>
+    public const string FirstFrameMark = "first-frame";
+
     private readonly Func<Trial, Task> _script;
     private readonly bool _launchesGame;
     private Exception? _failure;
 
-    private Trial(string dataFolder, Func<Trial, Task> script, bool launchesGame)
+    private Trial(string dataFolder, Func<Trial, Task> script, bool launchesGame, Action<string> mark)
     {
-        (DataFolder, _script, _launchesGame) = (dataFolder, script, launchesGame);
+        (DataFolder, _script, _launchesGame, Mark) = (dataFolder, script, launchesGame, mark);
         Finger = new Finger(Frames);
     }
 
@@ -25,33 +27,43 @@ internal sealed class Trial
 
     public Finger Finger { get; }
 
-    /// <summary>The time since the window was asked for.</summary>
-    public Stopwatch SinceLaunch { get; } = new();
+    /// <summary>Tells the bench, at once, that a moment of the run has come, such as home taking input.</summary>
+    public Action<string> Mark { get; }
 
-    /// <summary>Plays the whole game on a data folder; the script starts with its first frame.</summary>
-    public static Trial OfGame(string dataFolder, Func<Trial, Task> script) => new Trial(dataFolder, script, launchesGame: true).Play();
+    /// <summary>
+    /// Plays the whole game on a data folder; the script starts with its first frame. Frames come as fast as they can,
+    /// unless <paramref name="isPaced"/> holds them to the game's rate as a player's are.
+    /// </summary>
+    public static Trial OfGame(string dataFolder, Action<string> mark, Func<Trial, Task> script, bool isPaced = false) =>
+        new Trial(dataFolder, script, launchesGame: true, mark).Play(isPaced);
 
     /// <summary>Shows nothing: every frame only clears the window and presents it.</summary>
-    public static Trial OfEmptyWindow(string dataFolder, Func<Trial, Task> script) => new Trial(dataFolder, script, launchesGame: false).Play();
+    public static Trial OfEmptyWindow(string dataFolder, Action<string> mark, Func<Trial, Task> script) =>
+        new Trial(dataFolder, script, launchesGame: false, mark).Play(isPaced: false);
 
-    private Trial Play()
+    private Trial Play(bool isPaced)
     {
-        SinceLaunch.Start();
         var exitCode = DesktopGame.Run(new DesktopOptions
         {
             DataFolder = DataFolder,
             WindowSize = (Width, Height),
-            VSync = false,
+            VSync = isPaced,
             ShowsEveryFrame = !_launchesGame,
             Launch = Launch,
             AfterFrame = (runtime, took) =>
             {
                 Frames.Record(took);
-                Finger.Deliver(runtime.Input);
+                if (Frames.Count == 1)
+                {
+                    Mark(FirstFrameMark);
+                }
+
+                Finger.BetweenFrames(runtime.Input);
+                Frames.BeginFrame();
             },
         });
-        return _failure is not null ? throw new InvalidOperationException($"The bench's script failed: {_failure.Message}", _failure)
-            : exitCode != 0 ? throw new InvalidOperationException("The game did not run in a window; see above.")
+        return _failure is not null ? throw new BenchFailure($"The bench's script failed: {_failure}")
+            : exitCode != 0 ? throw new BenchFailure(null)
             : this;
     }
 

@@ -2,15 +2,19 @@ using System.Text.Json;
 
 namespace Quorbeck.Tools;
 
-/// <summary>What a launch must find of the profile that the file held: whose it is, its coins, its level and its photos.</summary>
-internal sealed record ProfileFacts(string First, int Coins, int Level, int Pictures, string[] Photos)
+/// <summary>
+/// What a launch must find of the profile that the file held: whose it is, its coins, its level, its photos and whether
+/// today's daily login is claimed.
+/// </summary>
+internal sealed record ProfileFacts(string First, int Coins, int Level, int Pictures, string[] Photos, bool Claimed)
 {
     public static ProfileFacts Of(UserDataModel profile) => new(
         profile.FirstTimePlayGame,
         profile.Coin,
         profile.Level,
         profile.profileDataStat.picture,
-        [.. profile.AlbumSaveData.ListScreenshotName.Select(Path.GetFileName).OfType<string>()]);
+        [.. profile.AlbumSaveData.ListScreenshotName.Select(Path.GetFileName).OfType<string>()],
+        profile.dailyLoginSaveData.IsClaimedRewardToday);
 
     /// <summary>
     /// The profile in a data folder as the game's own store reads it, from a copy of its files so that the folder stays

@@ -1,6 +1,9 @@
 namespace Quorbeck.Tools;
 
-/// <summary>Plays the chapters, each on a game of its own. One that fails leaves a picture of where it stood, and the rest go on.</summary>
+/// <summary>
+/// Plays the chapters, each on a game of its own, and checks their pictures. One that fails leaves a picture of where it
+/// stood, and the rest go on.
+/// </summary>
 internal static class Tour
 {
     public static int Run(string[] arguments)
@@ -17,8 +20,8 @@ internal static class Tour
             names = rest;
         }
 
-        var chapters = Choose(names);
-        var failed = chapters.FindAll(chapter => !chapter.TryPlay(options, folder)).ConvertAll(chapter => chapter.Name);
+        var (chapters, pictures) = (Choose(names), new TourPictures());
+        var failed = chapters.FindAll(chapter => !chapter.TryPlay(options, folder, pictures)).ConvertAll(chapter => chapter.Name);
         if (failed.Count == 0)
         {
             return 0;

@@ -5,6 +5,7 @@ namespace Quorbeck.Tools;
 /// <summary>A stretch of the tour. Deriving from it is enough to take part: <c>LuckySpinChapter</c> is "lucky-spin".</summary>
 internal abstract class TourChapter
 {
+    private readonly List<string> _pictures = [];
     private string _folder = "";
 
     public string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace("Chapter", ""));
@@ -12,20 +13,30 @@ internal abstract class TourChapter
     /// <summary>The game, just launched on an empty data folder.</summary>
     protected GameHarness Game { get; private set; } = null!;
 
-    public bool TryPlay(HarnessOptions options, string folder)
+    /// <summary>Plays the chapter and checks the pictures it named against those of the chapters before it.</summary>
+    public bool TryPlay(HarnessOptions options, string folder, TourPictures pictures)
     {
         _folder = folder;
         try
         {
-            using var game = Game = GameHarness.Launch(Configure(options));
-            PlayOrShowFailure();
-            return true;
+            using (Game = GameHarness.Launch(Configure(options)))
+            {
+                PlayOrShowFailure();
+            }
         }
         catch (Exception exception)
         {
             Console.Error.WriteLine($"error: The chapter {Name} failed. {exception}");
             return false;
         }
+
+        var problems = pictures.Problems(Name, _pictures);
+        foreach (var problem in problems)
+        {
+            Console.Error.WriteLine($"error: The chapter {Name} failed: {problem}.");
+        }
+
+        return problems.Count == 0;
     }
 
     /// <summary>Changes how the chapter's game is launched.</summary>
@@ -38,6 +49,7 @@ internal abstract class TourChapter
     {
         var path = Path.Combine(_folder, $"{name}.png");
         Game.SavePicture(path);
+        _pictures.Add(path);
         Console.WriteLine(path);
     }
 

@@ -27,11 +27,28 @@ public static class DateText
     /// <summary>A moment that the game sets no later than now, such as when something was last done; null when unreadable.</summary>
     public static DateTime? Parse(string? text) => Read(text, Clock.Now);
 
+    /// <summary>Done once the texts handed to <see cref="Prepare"/> in this run can be read without loading anything.</summary>
+    public static Task Prepared => EarlierReadings.Prepared;
+
+    /// <summary>
+    /// Loads off the main loop what reading those of the texts that are in an earlier version's form will take, which for
+    /// some texts is up to a second.
+    /// </summary>
+    public static void Prepare(IEnumerable<string?> texts)
+    {
+        string[] earlier = [.. texts.OfType<string>().Where(text => !string.IsNullOrWhiteSpace(text) && !IsInvariantForm(text))];
+        if (earlier.Length > 0)
+        {
+            EarlierReadings.Prepare(earlier);
+        }
+    }
+
     /// <summary>
     /// A moment that the game sets no later than <paramref name="latest"/>, or null for a text that cannot be read or
-    /// lies further ahead than a set-back clock explains. A text in an earlier version's form that several cultures
-    /// read, each differently, takes the latest of those readings that is not too far ahead, so that a misreading
-    /// holds a reward back for a day at most rather than pay it twice.
+    /// lies further ahead than a set-back clock explains. A text in an earlier version's form is read as today's
+    /// culture writes it when that gives back the text exactly, even when the clock is wrong. Otherwise other cultures
+    /// read it, and when several do, each differently, it takes the latest of their readings that is not too far ahead,
+    /// so that a misreading holds a reward back for a day at most rather than pay it twice.
     /// </summary>
     public static DateTime? Read(string? text, DateTime latest)
     {
@@ -40,15 +57,21 @@ public static class DateText
             return null;
         }
 
-        if (DateTime.TryParseExact(text, s_invariantForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+        var furthest = Furthest(latest);
+        if (IsInvariantForm(text, out var time))
         {
-            return time <= Furthest(latest) ? time : null;
+            return time <= furthest ? time : null;
+        }
+
+        if (EarlierReadings.Own(text) is { } own)
+        {
+            return own <= furthest ? own : null;
         }
 
         DateTime? best = null;
-        foreach (var reading in EarlierReadings.Of(text))
+        foreach (var reading in EarlierReadings.Others(text))
         {
-            if (reading <= Furthest(latest) && (best is null || reading > best))
+            if (reading <= furthest && (best is null || reading > best))
             {
                 best = reading;
             }
@@ -56,6 +79,11 @@ public static class DateText
 
         return best;
     }
+
+    private static bool IsInvariantForm(string text) => IsInvariantForm(text, out _);
+
+    private static bool IsInvariantForm(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, s_invariantForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
     private static DateTime Furthest(DateTime latest) => latest <= DateTime.MaxValue - ClockSlack ? latest + ClockSlack : DateTime.MaxValue;
 }

@@ -5,8 +5,8 @@ namespace Quorbeck.Game.Core;
 
 /// <summary>
 /// The moments that a date in an earlier version's form can stand for. That form was the general date and time of the
-/// culture of the launch that wrote it, which need not be today's culture, so every culture that could have written
-/// the text exactly as it stands gives its reading.
+/// culture of the launch that wrote it. Most often that is today's culture, whose reading then stands; when today's
+/// culture cannot have written the text, every other culture that could have written it exactly gives its reading.
 /// </summary>
 internal static class EarlierReadings
 {
@@ -22,25 +22,53 @@ internal static class EarlierReadings
         "om-ET", "ti-ET", "yo-NG", "ps-AF", "ckb-IR",
     ];
 
-    // Loaded on the first text in an earlier form. Each such text is stored again in today's form once read, so this
-    // happens on one launch of a player's saves, and never on saves that this version began.
+    // The data of these cultures, and the first parse in each, take up to a second on a busy machine. A launch whose saves
+    // hold a text in an earlier form has them loaded off the main loop (Prepare); each such text is stored again in
+    // today's form once read, so this happens on few launches, and never on saves that this version began.
     private static readonly Lazy<Writer[]> s_cultures = new(LoadWriters);
 
-    /// <summary>Each reading, once for each culture whose general form gives back this very text.</summary>
-    public static IEnumerable<DateTime> Of(string text)
+    // No version wrote a moment before this one, but for the minimum date of a new record.
+    private static readonly DateTime s_earliestWritten = new(2000, 1, 1);
+
+    private static readonly RunLocal<Task> s_preparing = new(() => Task.CompletedTask);
+
+    /// <summary>Done once all that <see cref="Prepare"/> was asked for in this run is ready; it never fails.</summary>
+    public static Task Prepared => s_preparing.Value;
+
+    /// <summary>Readies on another thread what reading these texts in an earlier form will take.</summary>
+    public static void Prepare(string[] texts)
+    {
+        var own = CultureInfo.CurrentCulture;
+        var ready = MainThread.RunInBackground(() => texts.All(text => Own(text, own) is not null) || s_cultures.Value.Length > 0);
+        ready.Forget();
+        s_preparing.Value = Task.WhenAll(s_preparing.Value, ready.ContinueWith(_ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
+    }
+
+    /// <summary>
+    /// The reading of today's culture, when its general form gives back this very text and the moment is one that the
+    /// game could have written. A reading long before any, such as a Persian year taken for a Gregorian one, is none.
+    /// </summary>
+    public static DateTime? Own(string text) => Own(text, CultureInfo.CurrentCulture);
+
+    /// <summary>Each reading, once for each other culture whose general form gives back this very text.</summary>
+    public static IEnumerable<DateTime> Others(string text)
     {
         var plain = Plain(text);
-        foreach (var writer in s_cultures.Value.Prepend(new Writer(CultureInfo.CurrentCulture)))
+        foreach (var writer in s_cultures.Value)
         {
-            var calendar = writer.Culture.DateTimeFormat.Calendar;
-            if (DateTime.TryParseExact(plain, writer.Pattern, writer.Culture, DateTimeStyles.AllowWhiteSpaces, out var time)
-                && time >= calendar.MinSupportedDateTime && time <= calendar.MaxSupportedDateTime
-                && string.Equals(Plain(time.ToString(writer.Pattern, writer.Culture)), plain, StringComparison.OrdinalIgnoreCase))
+            if (writer.Read(plain) is { } time)
             {
                 yield return time;
             }
         }
     }
+
+    // A culture writes its own digits, or ASCII ones; another script's digits are another culture's text.
+    private static DateTime? Own(string text, CultureInfo culture) =>
+        text.All(c => !char.IsDigit(c) || char.IsAsciiDigit(c) || culture.NumberFormat.NativeDigits.Contains(c.ToString()))
+        && new Writer(culture).Read(Plain(text)) is { } time && (time >= s_earliestWritten || time == DateTime.MinValue)
+            ? time
+            : null;
 
     /// <summary>
     /// The text as a comparison should see it: one kind of space, since versions of the culture data differ between
@@ -83,6 +111,9 @@ internal static class EarlierReadings
             }
         }
 
+        // The first parse in a culture builds its tables, which for some cultures takes a tenth of a second.
+        var sample = new DateTime(2001, 2, 3, 4, 5, 6);
+        cultures.ForEach(writer => writer.Read(Plain(sample.ToString(writer.Pattern, writer.Culture))));
         return [.. cultures];
     }
 
@@ -90,5 +121,16 @@ internal static class EarlierReadings
     private sealed record Writer(CultureInfo Culture)
     {
         public string Pattern { get; } = Plain(Culture.DateTimeFormat.ShortDatePattern + " " + Culture.DateTimeFormat.LongTimePattern);
+
+        /// <summary>The moment of a plain text that this culture writes exactly so, or null.</summary>
+        public DateTime? Read(string plain)
+        {
+            var calendar = Culture.DateTimeFormat.Calendar;
+            return DateTime.TryParseExact(plain, Pattern, Culture, DateTimeStyles.AllowWhiteSpaces, out var time)
+                && time >= calendar.MinSupportedDateTime && time <= calendar.MaxSupportedDateTime
+                && string.Equals(Plain(time.ToString(Pattern, Culture)), plain, StringComparison.OrdinalIgnoreCase)
+                ? time
+                : null;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -16,42 +17,65 @@ public static partial class RecordJson
 
         public List<string> Unreadable { get; } = [];
 
-        public bool TryRead(JsonElement json, Type type, out object? value)
+        /// <param name="isEntry">Whether the value is an entry of a list, which a key that does not read leaves out.</param>
+        public bool TryRead(JsonElement json, Type type, out object? value, bool isEntry = false)
         {
             var info = s_readOptions.GetTypeInfo(type);
             value = null;
             return info switch
             {
-                { Kind: JsonTypeInfoKind.Object, CreateObject: { } create } => json.ValueKind == JsonValueKind.Object && ReadRecord(json, info, value = create()),
+                { Kind: JsonTypeInfoKind.Object, CreateObject: { } create } =>
+                    json.ValueKind == JsonValueKind.Object && ReadRecord(json, info, value = create(), isEntry),
                 { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } entry } when type.IsArray || type == typeof(List<>).MakeGenericType(entry) =>
                     json.ValueKind == JsonValueKind.Array && ReadList(json, type, entry, out value),
-                _ => TryReadValue(json, type, out value),
+                _ => TryReadValue(json, type, out value) || TryReadBeyondRange(json, type, out value),
             };
         }
 
-        private bool ReadRecord(JsonElement json, JsonTypeInfo info, object record)
+        /// <summary>Reads the members of a record that the text holds onto <paramref name="record"/>.</summary>
+        /// <param name="defaults">What a member out of range takes.</param>
+        public bool TryReadOnto(JsonElement json, object record, object defaults) =>
+            json.ValueKind == JsonValueKind.Object && ReadRecord(json, s_readOptions.GetTypeInfo(record.GetType()), record, isEntry: false, defaults);
+
+        private bool ReadRecord(JsonElement json, JsonTypeInfo info, object record, bool isEntry, object? defaults = null)
         {
+            var notedBefore = Unreadable.Count;
             foreach (var member in json.EnumerateObject())
             {
-                if (member.Value.ValueKind != JsonValueKind.Null && Field(info, member.Name) is { } field)
+                if (Field(info, member.Name) is not { } field)
                 {
-                    _way.Add(field.Name);
-                    if (TryRead(member.Value, field.PropertyType, out var value))
-                    {
-                        field.Set?.Invoke(record, value);
-                    }
-                    else
-                    {
-                        NoteUnreadable();
-                    }
-
-                    _way.RemoveAt(_way.Count - 1);
+                    continue;
                 }
+
+                var isKey = isEntry && field.AttributeProvider is FieldInfo key && key.IsDefined(typeof(RecordKeyAttribute));
+                if (member.Value.ValueKind == JsonValueKind.Null && !isKey)
+                {
+                    continue;
+                }
+
+                _way.Add(field.Name);
+                if (member.Value.ValueKind != JsonValueKind.Null && TryRead(member.Value, field.PropertyType, out var value))
+                {
+                    field.Set?.Invoke(record, value);
+                }
+                else if (isKey)
+                {
+                    // The entry is named as a whole, and nothing of it is kept.
+                    Unreadable.RemoveRange(notedBefore, Unreadable.Count - notedBefore);
+                    _way.RemoveAt(_way.Count - 1);
+                    return false;
+                }
+                else
+                {
+                    NoteUnreadable();
+                }
+
+                _way.RemoveAt(_way.Count - 1);
             }
 
             if (record is IRangedRecord ranged && ranged.FieldsOutOfRange().ToList() is { Count: > 0 } outOfRange)
             {
-                var blank = info.CreateObject!();
+                var blank = defaults ?? info.CreateObject!();
                 foreach (var field in outOfRange.Select(name => Field(info, name)).OfType<JsonPropertyInfo>())
                 {
                     field.Set?.Invoke(record, field.Get?.Invoke(blank));
@@ -71,7 +95,7 @@ public static partial class RecordJson
             foreach (var entry in json.EnumerateArray())
             {
                 _way.Add(index++);
-                if (entry.ValueKind != JsonValueKind.Null && TryRead(entry, entryType, out var read) && read is not null)
+                if (entry.ValueKind != JsonValueKind.Null && TryRead(entry, entryType, out var read, isEntry: true) && read is not null)
                 {
                     entries.Add(read);
                 }
@@ -94,6 +118,22 @@ public static partial class RecordJson
                 value = entries;
             }
 
+            return true;
+        }
+
+        /// <summary>A whole number too large or too small for its member, which takes the nearest value it can hold.</summary>
+        private bool TryReadBeyondRange(JsonElement json, Type type, out object? value)
+        {
+            value = null;
+            if (json.ValueKind != JsonValueKind.Number || (type != typeof(int) && type != typeof(long))
+                || json.GetRawText() is not { } digits || digits.AsSpan().ContainsAnyExcept("-0123456789"))
+            {
+                return false;
+            }
+
+            var isNegative = digits.StartsWith('-');
+            value = type == typeof(int) ? (object)(isNegative ? int.MinValue : int.MaxValue) : isNegative ? long.MinValue : long.MaxValue;
+            NoteUnreadable();
             return true;
         }
 

@@ -32,8 +32,10 @@ public static partial class RecordJson
 
     /// <summary>
     /// Fails only for a text that is missing, is no JSON or does not hold the record's kind of value. A member that cannot
-    /// be read keeps the value of a new record and a list entry that cannot be read is left out; <paramref name="unreadable"/>
-    /// names them by their place in the text, such as <c>LivesData.Lives</c> or <c>OwnedItem.ListOwnedItem[2]</c>.
+    /// be read keeps the value of a new record, a whole number beyond the range of its member takes the nearest value in
+    /// it, and a list entry that cannot be read, or whose <see cref="RecordKeyAttribute">key</see> cannot, is left out;
+    /// <paramref name="unreadable"/> names them by their place in the text, such as <c>LivesData.Lives</c> or
+    /// <c>OwnedItem.ListOwnedItem[2]</c>.
     /// </summary>
     public static bool TryFromJson<T>(string? text, [NotNullWhen(true)] out T? record, out IReadOnlyList<string> unreadable)
         where T : class
@@ -55,6 +57,28 @@ public static partial class RecordJson
             catch (JsonException)
             {
             }
+        }
+
+        return record is not null;
+    }
+
+    /// <summary>
+    /// As <see cref="TryFromJson{T}(string?, out T?, out IReadOnlyList{string})"/>, but a member of the record that is
+    /// missing or cannot be read keeps its value in <paramref name="defaults"/>, which is left as it was.
+    /// </summary>
+    public static bool TryFromJson<T>(string? text, T defaults, [NotNullWhen(true)] out T? record, out IReadOnlyList<string> unreadable)
+        where T : class
+    {
+        var reading = new Reading();
+        (record, unreadable) = (null, reading.Unreadable);
+        try
+        {
+            using var document = JsonDocument.Parse(text ?? "");
+            var copy = JsonSerializer.Deserialize<T>(ToJson(defaults), s_readOptions)!;
+            record = reading.TryReadOnto(document.RootElement, copy, defaults) ? copy : null;
+        }
+        catch (JsonException)
+        {
         }
 
         return record is not null;
@@ -82,11 +106,13 @@ public static partial class RecordJson
             }
             else if (!field.FieldType.IsValueType)
             {
+                var isKey = field.IsDefined(typeof(RecordKeyAttribute));
                 member.Get = record => field.GetValue(record) ?? Blank(field.FieldType);
-                // A list with an empty entry sends the text to be read a member at a time, which leaves the entry out.
+                // A list with an empty entry, or an entry with an empty key, sends the text to be read a member at a time,
+                // which leaves the entry out.
                 member.Set = (record, value) => field.SetValue(record, value is IList list && list.Contains(null)
                     ? throw new JsonException($"{field.Name} holds an empty entry.")
-                    : value ?? field.GetValue(record));
+                    : value ?? (isKey ? throw new JsonException($"{field.Name} is empty.") : field.GetValue(record)));
             }
         }
     }

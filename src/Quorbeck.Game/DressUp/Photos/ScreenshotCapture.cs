@@ -4,7 +4,7 @@ namespace Quorbeck.Game.DressUp;
 public sealed partial class ScreenshotCapture : SingletonMono<ScreenshotCapture>
 {
     private const int JpegQuality = 75;
-    private const float BackgroundTolerance = 0.1f;
+    internal const float BackgroundTolerance = 0.1f;
 
     private bool m_isCapturing;
 

@@ -1,8 +1,8 @@
 namespace Quorbeck.Game.Features;
 
 /// <summary>
-/// The seven-day calendar. It moves on by one day however long the player was away. Midnight is watched for from the
-/// start and after each claim; granting the rewards is up to the caller.
+/// The seven-day calendar. It moves on by one day however long the player was away, and always has a day begun once it
+/// has started. Midnight is watched for from the start and after each claim; granting the rewards is up to the caller.
 /// </summary>
 public sealed class DailyLoginService : FeatureService<DailyLoginConfigData>
 {
@@ -21,6 +21,13 @@ public sealed class DailyLoginService : FeatureService<DailyLoginConfigData>
     {
         base.StartService();
         SaveData = ProfileManager.Instance.DailyLoginSaveData;
+
+        // A calendar with no day begun, new or read back from a day out of range, starts at day 1 now rather than at midnight.
+        if (SaveData.CurrentDayIndex < 0)
+        {
+            ResetNewDay();
+        }
+
         WatchNewDay();
         InitializeCompleted();
     }

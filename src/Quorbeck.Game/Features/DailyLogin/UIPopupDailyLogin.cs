@@ -93,6 +93,7 @@ public sealed partial class UIPopupDailyLogin : UIPopupTween
             return;
         }
 
+        // Paid and marked claimed in one frame, so that one write holds both.
         foreach (var (reward, spawnPos) in TodaysRewards())
         {
             ShowAnimCollectReward(Multiplied(reward, isClaimX2 ? 2 : 1), spawnPos);

@@ -56,9 +56,6 @@ public sealed partial class UIPopupDailyReward : UIPopupTween
         _adsDailyRewardCells.ForEach(cell => cell.CheckRefreshUIByStatus());
     }
 
-    private void Collect(RewardBase reward, UIDailyRewardCell cell) => UIPopupCollectReward.Instance.CollectCoin(
-        reward.Quantity,
-        cell.GetRewardPos(),
-        _coinHolder,
-        () => RewardHandler.HandleClaimReward(reward, TrackingEventParameterValue.DAILY_REWARD)).Forget();
+    private void Collect(RewardBase reward, UIDailyRewardCell cell) =>
+        Prize.Collect(reward, TrackingEventParameterValue.DAILY_REWARD, cell.GetRewardPos(), _coinHolder).Forget();
 }

@@ -14,8 +14,8 @@ public sealed partial class UIPopupLuckySpin
     private static readonly (int Min, int Max) _randomRotationCount = (10, 12);
     private static readonly (int Min, int Max) _randomCompleteAngleOffset = (-10, 10);
 
-    /// <summary>The prize of the turning wheel, until the collect overlay answers for it.</summary>
-    private RewardBase? _owedPrize;
+    /// <summary>The coins of the turning wheel's prize, paid at the press and shown once they have flown in.</summary>
+    private CoinsOnTheWay? _turningPrize;
 
     private int SlotDegrees => 360 / _uiRewards.Count;
 
@@ -37,8 +37,9 @@ public sealed partial class UIPopupLuckySpin
             m_LSService.UseFreeSpin();
         }
 
+        // The prize is paid in the frame that takes the spin, so that the two are saved together.
         var rewardIndex = m_LSService.RandomRewardIndex();
-        _owedPrize = m_LSService.GetRewardAtIndex(rewardIndex);
+        _turningPrize = Prize.Pay(m_LSService.GetRewardAtIndex(rewardIndex), TrackingEventParameterValue.LUCKY_SPIN);
         SoundManager.Instance.PlaySound(SoundName.LUCKY_SPIN_ROTATE);
         TurnTo(rewardIndex).OnComplete(() => CollectReward(rewardIndex).Forget());
     }
@@ -71,10 +72,10 @@ public sealed partial class UIPopupLuckySpin
 
     private async Task CollectReward(int rewardIndex)
     {
-        var (prize, slot) = (m_LSService.GetRewardAtIndex(rewardIndex), _uiRewards[rewardIndex]);
-        _owedPrize = null;
+        var (prize, slot, onTheWay) = (m_LSService.GetRewardAtIndex(rewardIndex), _uiRewards[rewardIndex], _turningPrize);
+        _turningPrize = null;
         Celebrate(slot);
-        var fly = Prize.Collect(prize, TrackingEventParameterValue.LUCKY_SPIN, slot.iconImg.Node.WorldPosition, _coinHolder, m_btnPlayHome);
+        var fly = Prize.Fly(prize, slot.iconImg.Node.WorldPosition, () => onTheWay?.Land(), _coinHolder, m_btnPlayHome);
         await (prize.RewardType == ERewardType.Coin ? fly : StepAsideFor(fly));
         SetInteractable(true);
     }
@@ -89,11 +90,11 @@ public sealed partial class UIPopupLuckySpin
         fade.Show().Forget();
     }
 
-    /// <summary>The spin is already paid for, so its prize must survive a quit or the end of the scene.</summary>
+    /// <summary>A spin cut short by a quit or the end of the scene has its prize shown at once, as it is paid already.</summary>
     private void SettleUnfinishedSpin()
     {
         _wheelTransform.KillTweens();
-        RewardHandler.HandleClaimReward(_owedPrize, TrackingEventParameterValue.LUCKY_SPIN);
-        _owedPrize = null;
+        _turningPrize?.Land();
+        _turningPrize = null;
     }
 }

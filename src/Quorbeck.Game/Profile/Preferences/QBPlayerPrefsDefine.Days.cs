@@ -9,11 +9,21 @@ public static partial class QBPlayerPrefsDefine
 
     private const string LoginDayFormat = "yyyy-MM-dd";
 
+    // Every key that holds a moment as text.
+    private static readonly string[] s_dateKeys =
+    [
+        DAILY_COIN_FREE, DAILY_SHOW_RATE_US, DAILY_REWARD_SHOW, DAILY_TOURNAMENT_RACING, DAILY_CLICK_TREASURE_TIME,
+        DAILY_CLICK_PIGGY_BANK, FREE_SHOP_TODAY_SHOW, DAILY_ACHIEVEMENTS,
+    ];
+
     /// <summary>The day of the month of the last click, or 0.</summary>
     public static int DayClickTreausre => StoredDate(DAILY_CLICK_TREASURE_TIME)?.Day ?? 0;
 
     /// <summary>The day of the month of the last click, or 0.</summary>
     public static int DayClickPiggyBank => StoredDate(DAILY_CLICK_PIGGY_BANK)?.Day ?? 0;
+
+    /// <summary>The moments that the preferences keep as text.</summary>
+    public static IEnumerable<string> DateTexts() => s_dateKeys.Where(Preferences.HasKey).Select(key => Preferences.GetString(key));
 
     /// <summary>Whether a marker holds today. A later date counts too, so that setting the clock back a little wins nothing.</summary>
     public static bool HoldsToday(string key) => StoredDate(key) >= Clock.Today;

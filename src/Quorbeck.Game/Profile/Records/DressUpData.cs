@@ -6,6 +6,7 @@ public sealed class DressUpData
     public List<ClothingSaveData> ListClothingItem = [];
 
     /// <summary>The photo of an outfit in the album; empty for the outfit being worn.</summary>
+    [RecordKey]
     public string ScreenshotPath = "";
 
     public void SetSelectedItem(EClothingCategory category, string itemName)

@@ -52,4 +52,11 @@ public sealed class UserDataModel
     public UserProfileSaveData userProfileSaveData = new();
 
     public int GetTotalStar() => ListHighScore.Sum(score => score.Star);
+
+    /// <summary>Every moment that the record keeps as text.</summary>
+    public IEnumerable<string> DateTexts() =>
+    [
+        FirstTimePlayGame, LastTimePlay, LivesData.NextTimeRegenLives._timeStr, LivesData.UnlimitedLivesEndTime._timeStr,
+        dailyLoginSaveData._newDayResetTime._timeStr, dailyRewardSaveData.m_freeRewardResetTime._timeStr, dailyRewardSaveData.m_newDayResetTime._timeStr,
+    ];
 }

@@ -1,8 +1,8 @@
 namespace Quorbeck.Game.PvP;
 
 /// <summary>
-/// Closes a battle. Crowns and statistics are saved as it opens. The coins are paid exactly once: multiplied after a
-/// rewarded ad, and otherwise as they are, even when the game is quit here.
+/// Closes a battle. Crowns, statistics and the base coins are saved together as it opens; a rewarded ad then pays what its
+/// multiplier adds. The home screen flies the coins in.
 /// </summary>
 public sealed partial class UIPopUp_PvPResult : UIPopupTween
 {
@@ -13,7 +13,12 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
 
     private int m_completeReward;
     private bool m_clickClaimed;
-    private bool m_isPaid;
+
+    /// <summary>The coins of this battle that are in the profile.</summary>
+    private int m_paid;
+
+    /// <summary>Kept off this scene's counter, since they fly in at home.</summary>
+    private CoinsOnTheWay? m_onTheWay;
 
     public bool IsWin { get; private set; }
 
@@ -25,7 +30,8 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
         this.PostEvent(GameEventID.OnShowPvpResult);
         (IsWin, FinalScore) = (isWin, finalPlayerScore);
         m_completeReward = isWin ? GameConstant.PVP_WIN_REWARD : GameConstant.PVP_LOSE_REWARD;
-        m_clickClaimed = m_isPaid = false;
+        m_clickClaimed = false;
+        m_paid = 0;
 
         var crowns = (int)(finalPlayerScore * PvPService.CROWN_MULTIPLIER);
         ShowOutcome(crowns);
@@ -34,6 +40,9 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
         PlayVFX();
         CollectCrown(crowns);
         SaveDataPvP();
+        m_onTheWay?.Land();
+        m_onTheWay = new CoinsOnTheWay(m_completeReward);
+        PayUpTo(m_completeReward);
         if (isWin)
         {
             m_piggyBank.SetUp(PiggyBankDelay);
@@ -43,10 +52,7 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
     protected override void OnDestroy()
     {
         SoundManager.Instance.FadeBackgroundMusic(true);
-        if (m_completeReward > 0)
-        {
-            Pay(m_completeReward);
-        }
+        m_onTheWay?.Land();
     }
 
     private static void CollectCrown(int amount)
@@ -128,17 +134,19 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
     private void GoHomeWith(int coins)
     {
         HomeUIManager.CoinReward = coins;
-        Pay(coins);
+        PayUpTo(coins);
+        m_onTheWay?.Land();
         TrackingManager.Instance.CheckLogFirstImpressionUnimpressed();
         ScreenTransition.Instance.TransitionTo(MySceneID.MenuHome);
     }
 
-    private void Pay(int coins)
+    /// <summary>Pays what a battle's coins come to beyond what is paid already, so that no tap or ad pays twice.</summary>
+    private void PayUpTo(int coins)
     {
-        if (!m_isPaid)
+        if (coins > m_paid)
         {
-            m_isPaid = true;
-            ProfileManager.Instance.CurrencyCoinEarn(coins, CoinSource);
+            ProfileManager.Instance.CurrencyCoinEarn(coins - m_paid, CoinSource);
+            m_paid = coins;
         }
     }
 }

@@ -38,10 +38,12 @@ public sealed partial class GameManager
         }
     }
 
-    private static RemoteConfigDataModel ReadLocalRemoteConfig() =>
-        ReadStored<RemoteConfigDataModel>(GameDataFilePath.REMOTE_CONFIG_PATH)
-        ?? Content.FindAsset<RemoteConfigDataModel>(GameDataFilePath.REMOTE_CONFIG_PATH)
-        ?? new();
+    /// <summary>The configuration fetched last, whose settings that do not read take the shipped values; else the shipped one.</summary>
+    private static RemoteConfigDataModel ReadLocalRemoteConfig()
+    {
+        var shipped = Content.FindAsset<RemoteConfigDataModel>(GameDataFilePath.REMOTE_CONFIG_PATH) ?? new();
+        return StoredRecord.Load(GameDataFilePath.REMOTE_CONFIG_PATH, QBGameConfig.SaveSetting, shipped) ?? shipped;
+    }
 
     private static T? ReadStored<T>(string fileName)
         where T : class => StoredRecord.Load<T>(fileName, QBGameConfig.SaveSetting);

@@ -8,7 +8,7 @@ public sealed partial class UIUserInformation : Component
 
     private int CoinsStillToFly => IsCurrencyAnimate ? HomeUIManager.CoinReward : 0;
 
-    public void DisplayCoinValue(int value) => CoinHolder.Show(value - CoinsStillToFly);
+    public void DisplayCoinValue(int value) => CoinHolder.ShowTotal(value);
 
     public void DisplayCrownValue(int value) => _crowns.Show(value);
 

@@ -75,6 +75,7 @@ public sealed partial class GameInitializer : Component
         }
 
         await Wait.Seconds(PauseBeforeRelease, Lifetime);
+        await m_waits.Run(StartupWaits.IEWaitSavedDates());
         home.AllowActivation = allowChangeNextScene = true;
         SoundManager.Instance.PlayMenuHomeMusic();
     }

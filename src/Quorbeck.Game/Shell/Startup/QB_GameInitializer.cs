@@ -97,6 +97,7 @@ public sealed class QB_GameInitializer : Component
 
         UpdateLoadingPercent(1);
         await Wait.Seconds(PauseBeforeRelease, Lifetime);
+        await m_waits.Run(StartupWaits.IEWaitSavedDates());
         home.AllowActivation = true;
     }
 }

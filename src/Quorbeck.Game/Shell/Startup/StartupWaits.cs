@@ -28,6 +28,13 @@ internal sealed class StartupWaits(CancellationToken lifetime)
         return PollUntil(() => AdsManager.Instance.IsInitSDKSuccess || Time.Now >= deadline);
     }
 
+    /// <summary>Waits, five seconds at most, until the saved dates can be read without a pause.</summary>
+    public static IEnumerable<Wait> IEWaitSavedDates()
+    {
+        var deadline = Time.Now + LongestWaitForAdsSdk;
+        return DateText.Prepared.IsCompleted ? [] : PollUntil(() => DateText.Prepared.IsCompleted || Time.Now >= deadline);
+    }
+
     /// <summary>Notes the first launch on this device, and says whether this is it.</summary>
     public static bool MarkFirstLaunch()
     {

@@ -21,6 +21,8 @@ public sealed class FaultyFileSystem : IFileSystem
         Disk(nameof(Write), path).Write(path, bytes);
     }
 
+    public void Copy(string from, string to) => Disk(nameof(Copy), from).Copy(from, to);
+
     public void Move(string from, string to) => Disk(nameof(Move), from).Move(from, to);
 
     public void Delete(string path) => Disk(nameof(Delete), path).Delete(path);

@@ -45,6 +45,8 @@ public sealed class KillPointFileSystem : IFileSystem
         }
     }
 
+    public void Copy(string from, string to) => Then(() => _disk.Copy(from, to));
+
     public void Move(string from, string to) => Then(() => _disk.Move(from, to));
 
     public void Delete(string path) => Then(() => _disk.Delete(path));

@@ -110,6 +110,69 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void AKillBetweenAnyTwoStepsOfASaveLeavesTheFileInPlace()
+    {
+        Save("first", "second");
+        var kills = new List<Dictionary<string, byte[]>>();
+        _disk.Fails = (_, _) =>
+        {
+            kills.Add(Directory.GetFiles(_game.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
+            return false;
+        };
+        Save("third");
+        _disk.Fails = (_, _) => false;
+
+        Assert.InRange(kills.Count, 4, 10);
+        foreach (var files in kills)
+        {
+            KillPointFileSystem.Restore(_game.DataFolder, files);
+            Assert.True(File.Exists(FilePath), $"A kill left only {string.Join(", ", files.Keys)}.");
+            Assert.Contains(Load(), new LoadResult<string>[] { new(LoadStatus.Loaded, "second"), new(LoadStatus.Loaded, "third") });
+        }
+    }
+
+    // Bodies that decrypt with the right password yet do not hold whole keys and values: each is damage, and loading goes
+    // on from the copy before it.
+    [Theory]
+    [InlineData("a negative value length", "064d7944617461 ffffffff 00")]
+    [InlineData("a key cut short", "064d7944")]
+    [InlineData("a value length past the end", "064d7944617461 ffffff7f 7b7d")]
+    [InlineData("a key length that never ends", "ffffffffff7f")]
+    [InlineData("a value length cut short", "064d7944617461 0100")]
+    [InlineData("a key that is no UTF-8", "02c328 00000000")]
+    public void ABodyThatDoesNotHoldWholeValuesIsDamage(string fault, string body)
+    {
+        Save("first", "second");
+        var damaged = SaveFormat.SealBody(Convert.FromHexString(body.Replace(" ", "", StringComparison.Ordinal)), s_settings);
+        File.WriteAllBytes(FilePath, damaged);
+
+        Assert.True(new LoadResult<string>(LoadStatus.Recovered, "first") == Load(), fault);
+        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged-1"));
+        Save("third");
+        Assert.Equal(new(LoadStatus.Loaded, "third"), Load());
+    }
+
+    [Fact]
+    public void ACopyWithoutTheValueThatItsPreviousCopyHoldsIsDamage()
+    {
+        Save("first");
+        SaveStore.SaveBytes(Name, [7], s_settings, key: "picture");
+        var lacking = SaveFormat.Seal(new() { ["picture"] = [7] }, s_settings);
+        File.WriteAllBytes(FilePath, lacking);
+
+        Assert.Equal(new(LoadStatus.Recovered, "first"), Load());
+        Save("second");
+        _game.Restart();
+        Assert.Equal(new(LoadStatus.Loaded, "second"), Load());
+        Assert.Equal(new(LoadStatus.Loaded, "first"), SaveStore.LoadText(Name + ".previous", s_settings));
+        Assert.Equal(lacking, File.ReadAllBytes(FilePath + ".damaged-1"));
+
+        // Neither copy had it: the value was never saved, and nothing is set aside.
+        Assert.Equal(LoadStatus.Missing, SaveStore.LoadText(Name, s_settings, "other").Status);
+        Assert.Single(Directory.GetFiles(_game.DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
     public void ATextThatTheCallerCannotReadCountsAsDamage()
     {
         Save("first", "second");

@@ -38,7 +38,8 @@ public sealed class SaveWriterTests : IDisposable
 
         for (var i = 1; i <= 60; i++)
         {
-            _writer.Save(i.ToString(CultureInfo.InvariantCulture));
+            var text = i.ToString(CultureInfo.InvariantCulture);
+            _writer.Save(() => text);
             Thread.Sleep(i % 3);
         }
 
@@ -63,16 +64,16 @@ public sealed class SaveWriterTests : IDisposable
             writes += isWrite ? 1 : 0;
             return isWrite && isFull;
         };
-        _writer.Save("first");
+        _writer.Save(() => "first");
         _game.Step();
         isFull = true;
-        _writer.Save("second");
+        _writer.Save(() => "second");
         _game.Step();
         Assert.Equal(("first", 2), (OnDisk(), writes));
 
         isFull = false;
-        _writer.Save("second");
-        _writer.Save("second");
+        _writer.Save(() => "second");
+        _writer.Save(() => "second");
         _game.Step();
         Assert.Equal(("second", 3), (OnDisk(), writes));
     }

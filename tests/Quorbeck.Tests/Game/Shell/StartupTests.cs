@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Quorbeck.Tests.Shell;
 
@@ -56,6 +57,27 @@ public sealed class StartupTests
         using var game = GameHarness.Launch(new() { PrepareData = _ => SaveStore.SaveText("RemoteConfigData", "{ broken", QBGameConfig.SaveSetting) });
 
         Assert.Equal(RecordJson.ToJson(Content.LoadAsset<RemoteConfigDataModel>("RemoteConfigData")), RecordJson.ToJson(GameManager.Instance.RemoteConfigData));
+    }
+
+    [Fact]
+    public void OfflineACachedSettingThatDoesNotReadTakesTheShippedValue()
+    {
+        var shipped = JsonNode.Parse(RecordJson.ToJson(Content.LoadAsset<RemoteConfigDataModel>("RemoteConfigData")))!.AsObject();
+        var cached = new JsonObject(shipped.Select(setting => KeyValuePair.Create(setting.Key, (JsonNode?)new JsonArray())))
+        {
+            ["InterstitialTimeShow"] = "three minutes",
+            ["RewardedTimeShow"] = 77,
+        };
+        using var game = GameHarness.Launch(new()
+        {
+            Services = services => services.Network = new FixedNetwork(NetworkReachability.NotReachable),
+            PrepareData = _ => SaveStore.SaveText(GameDataFilePath.REMOTE_CONFIG_PATH, cached.ToJsonString(), QBGameConfig.SaveSetting),
+        });
+        game.ReachHome();
+
+        shipped["RewardedTimeShow"] = 77;
+        Assert.Equal(shipped.ToJsonString(), RecordJson.ToJson(GameManager.Instance.RemoteConfigData));
+        Assert.Equal(180, GameManager.Instance.RemoteConfigData.InterstitialTimeShow);
     }
 
     [Theory]

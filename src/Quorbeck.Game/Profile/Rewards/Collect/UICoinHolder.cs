@@ -20,7 +20,10 @@ public sealed partial class UICoinHolder : Component
     /// <summary>Coins of the balance to leave out, because they are still to fly in.</summary>
     public Func<int>? HeldBack { get; init; }
 
-    private int Balance => ProfileManager.Instance.Coin - (HeldBack?.Invoke() ?? 0);
+    private int Balance => ProfileManager.Instance.Coin - Unshown;
+
+    /// <summary>The coins of the balance that are still to fly in, here or anywhere.</summary>
+    private int Unshown => (HeldBack?.Invoke() ?? 0) + CoinsOnTheWay.Total;
 
     public static void OpenShop() => OpenShop(ShopPath);
 
@@ -53,6 +56,9 @@ public sealed partial class UICoinHolder : Component
         _count?.Kill();
         Write(coins);
     }
+
+    /// <summary>Shows a balance at once, less the coins that are still to fly in.</summary>
+    public void ShowTotal(int coins) => Show(coins - Unshown);
 
     protected override void OnCreate() => this.RegisterListener(QBEventID.CoinChanged, CountToBalance);
 
