@@ -190,7 +190,7 @@ public sealed class RenderingTests : UITest
     }
 
     [Fact]
-    public void TheChangedBandAndTheEdgesBetweenStripsCutThroughNoSmoothedDraw()
+    public void TheChangedAreaAndTheEdgesBetweenStripsCutThroughNoSmoothedDraw()
     {
         var log = new DrawLog();
         log.Begin();
@@ -201,12 +201,12 @@ public sealed class RenderingTests : UITest
         log.Add(2, new Rect(0, 300, 50, 100), isSmoothed: true);
         Assert.True(log.Changed(540, 960).IsEmpty);
 
-        // A draw that changes at rows 290 to 310 widens the band past the smoothed one that it overlaps, and no further.
+        // A draw that changes at rows 290 to 310 widens the area past the smoothed one that it overlaps, and no further.
         log.Begin();
         log.Add(1, new Rect(0, 100, 50, 20), isSmoothed: false);
         log.Add(3, new Rect(0, 290, 50, 20), isSmoothed: false);
         log.Add(2, new Rect(0, 300, 50, 100), isSmoothed: true);
-        Assert.Equal(new PixelArea(0, 288, 540, 112), log.Changed(540, 960));
+        Assert.Equal(new PixelArea(0, 288, 52, 112), log.Changed(540, 960));
         Assert.Equal([299, 300, 400, 401], new[] { 299, 300, 350, 401 }.Select(row => log.RowClearOfSmoothed(row, 288, 401)));
         Assert.Equal(-1, log.RowClearOfSmoothed(350, 301, 399));
     }

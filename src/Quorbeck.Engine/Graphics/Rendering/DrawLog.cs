@@ -3,9 +3,9 @@ namespace Quorbeck.Engine.Graphics;
 /// <summary>
 /// What each draw of a frame was and where on the screen it fell, kept to find where a frame differs from the one
 /// before. A pixel that no unmatched draw of either frame touches is the same in both, when the draws that both frames
-/// share are matched in their order; so only the area of the unmatched ones needs drawing again. That area is a band
-/// across the screen: a smoothed edge comes out a little different where a clip cuts through it, and a band's top and
-/// bottom are moved out past any smoothed draw that they would cut.
+/// share are matched in their order; so only the area of the unmatched ones needs drawing again. A smoothed edge comes
+/// out a little different where a clip cuts through it, so that area's edges are moved out past any smoothed draw that
+/// they would cut.
 /// </summary>
 internal sealed class DrawLog
 {
@@ -45,7 +45,7 @@ internal sealed class DrawLog
         _current[_currentCount++] = new Entry(what, where, isSmoothed);
     }
 
-    /// <summary>The band of a screen of this size that differs from the last frame, in whole pixels; empty when none does.</summary>
+    /// <summary>The part of a screen of this size that differs from the last frame, in whole pixels; empty when none does.</summary>
     public PixelArea Changed(int width, int height)
     {
         var screen = new Rect(0, 0, width, height);
@@ -76,12 +76,13 @@ internal sealed class DrawLog
             return default;
         }
 
-        var (top, bottom) = ((int)MathF.Floor(changed.Y), (int)MathF.Ceiling(changed.Max.Y));
-        while (WidenPastSmoothed(now, ref top, ref bottom))
+        var area = Pixels(changed);
+        while (WidenPastSmoothed(now, ref area))
         {
         }
 
-        return new PixelArea(0, Math.Max(top, 0), width, Math.Min(bottom, height) - Math.Max(top, 0));
+        area = area.Intersect(screen);
+        return new PixelArea((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
     }
 
     /// <summary>A row from <paramref name="low"/> to <paramref name="high"/>, the nearest to <paramref name="wanted"/>, that no smoothed draw crosses; −1 for none.</summary>
@@ -116,20 +117,23 @@ internal sealed class DrawLog
         return false;
     }
 
-    private static bool WidenPastSmoothed(ReadOnlySpan<Entry> entries, ref int top, ref int bottom)
+    /// <summary>Takes in whole any smoothed draw that the area's edge would cut through.</summary>
+    private static bool WidenPastSmoothed(ReadOnlySpan<Entry> entries, ref Rect area)
     {
         var widened = false;
         foreach (var entry in entries)
         {
-            var (from, to) = ((int)MathF.Floor(entry.Where.Y), (int)MathF.Ceiling(entry.Where.Max.Y));
-            if (entry.IsSmoothed && from < bottom && to > top && (from < top || to > bottom))
+            if (entry.IsSmoothed && entry.Where.Overlaps(area) && Pixels(entry.Where) is var whole && whole.Union(area) != area)
             {
-                (top, bottom, widened) = (Math.Min(top, from), Math.Max(bottom, to), true);
+                (area, widened) = (whole.Union(area), true);
             }
         }
 
         return widened;
     }
+
+    private static Rect Pixels(Rect rect) =>
+        Rect.Between(new Vector2(MathF.Floor(rect.X), MathF.Floor(rect.Y)), new Vector2(MathF.Ceiling(rect.Max.X), MathF.Ceiling(rect.Max.Y)));
 
     /// <summary>The bounds of the draws that a greedy match in order leaves without a partner.</summary>
     private static Rect Unmatched(ReadOnlySpan<Entry> now, ReadOnlySpan<Entry> before)

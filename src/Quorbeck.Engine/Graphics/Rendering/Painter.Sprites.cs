@@ -246,6 +246,12 @@ public sealed partial class Painter
             return null;
         }
 
+        // A replay finds the tints that its frame's dry run made, and makes none of its own that would only be made again.
+        if (TintsOf is { } dryRun && dryRun._tints.TryGetValue((uint)tint, out var made))
+        {
+            return made;
+        }
+
         if (!_tints.TryGetValue((uint)tint, out var filter))
         {
             if (_tints.Count == MostTints)

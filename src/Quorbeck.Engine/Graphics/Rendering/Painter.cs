@@ -42,6 +42,9 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal bool IsReplay { get; init; }
 
+    /// <summary>The painter whose tints a replay uses; it draws no frame while the replay does.</summary>
+    internal Painter? TintsOf { get; init; }
+
     /// <summary>Pixels to a world unit.</summary>
     internal float ScreenDensity { get; private set; }
 

@@ -19,7 +19,7 @@ public sealed class Renderer : IDisposable
 
     // Drawing that takes less than this in all goes on one thread: more threads would make the frame sooner but cost more
     // of the processor in all, as a screen at rest would show.
-    private static readonly long s_worthSharing = Stopwatch.Frequency * 6 / 1000;
+    private static readonly long s_worthSharing = Stopwatch.Frequency * 8 / 1000;
 
     private readonly GRContext? _gl;
     private readonly Painter _painter = new(waitsForArt: false);
@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter[] _stripPainters = [];
     private readonly int[] _stripEdges = [];
     private readonly long[] _stripTicks = [];
+    private Vector2 _stripSides;
     private SKSurface[] _stripSurfaces = [];
     private SKCanvas[] _stripCanvases = [];
     private readonly DrawLog _draws = new();
@@ -46,7 +47,7 @@ public sealed class Renderer : IDisposable
         {
             var helpers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) - 1;
             _crew = new StripCrew(helpers, DrawStrip);
-            _stripPainters = [.. Enumerable.Range(0, _crew.Size).Select(_ => new Painter(waitsForArt: false) { IsReplay = true })];
+            _stripPainters = [.. Enumerable.Range(0, _crew.Size).Select(_ => new Painter(waitsForArt: false) { IsReplay = true, TintsOf = _painter })];
             _stripEdges = new int[_crew.Size + 1];
             _stripTicks = new long[_crew.Size];
         }
@@ -274,6 +275,7 @@ public sealed class Renderer : IDisposable
         Array.Clear(_stripTicks);
         var strips = work < s_worthSharing ? 1 : Math.Clamp(changed.Height / FewestStripRows, 1, _crew.Size);
         var (top, bottom) = (changed.Y, changed.Y + changed.Height);
+        _stripSides = new Vector2(changed.X, changed.Width);
         var count = 0;
         _stripEdges[0] = top;
 
@@ -296,7 +298,7 @@ public sealed class Renderer : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         var (top, bottom) = (_stripEdges[strip], _stripEdges[strip + 1]);
-        PaintClipped(_stripPainters[strip], _stripCanvases[strip], new Rect(0, top, _target.Width, bottom - top), new Vector2(_target.Width, _target.Height));
+        PaintClipped(_stripPainters[strip], _stripCanvases[strip], new Rect(_stripSides.X, top, _stripSides.Y, bottom - top), new Vector2(_target.Width, _target.Height));
         _stripTicks[strip] = Stopwatch.GetTimestamp() - start;
     }
 

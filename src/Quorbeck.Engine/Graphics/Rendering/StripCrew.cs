@@ -14,6 +14,7 @@ internal sealed class StripCrew : IDisposable
     private readonly int _helpers;
     private int _lastTaken;
     private volatile bool _isDisbanded;
+    private volatile bool _isMeeting;
     private Exception? _failure;
 
     public StripCrew(int helpers, Action<int> drawStrip)
@@ -23,6 +24,11 @@ internal sealed class StripCrew : IDisposable
         {
             new Thread(Work) { IsBackground = true, Name = "Strips" }.Start();
         }
+
+        // A first round that draws nothing, since the first wait for the helpers allocates what later ones reuse.
+        _isMeeting = true;
+        Draw(Size);
+        _isMeeting = false;
     }
 
     /// <summary>The most strips that are drawn at once.</summary>
@@ -41,7 +47,10 @@ internal sealed class StripCrew : IDisposable
 
         try
         {
-            _drawStrip(0);
+            if (!_isMeeting)
+            {
+                _drawStrip(0);
+            }
         }
         finally
         {
@@ -75,7 +84,11 @@ internal sealed class StripCrew : IDisposable
 
             try
             {
-                _drawStrip(Interlocked.Increment(ref _lastTaken));
+                var strip = Interlocked.Increment(ref _lastTaken);
+                if (!_isMeeting)
+                {
+                    _drawStrip(strip);
+                }
             }
             catch (Exception exception)
             {
