@@ -19,14 +19,15 @@ internal static class CodeWarmUp
 
     public static void Start()
     {
-        var thread = new Thread(CompileOwnCode)
-        {
-            IsBackground = true,
-            Name = "Code warm-up",
-            Priority = ThreadPriority.BelowNormal,
-        };
-        thread.Start();
+        StartThread(CompileOwnCode, "Code warm-up");
+
+        // Most of what the splash compiles is the JSON library's code for the game's settings, which no pass over the
+        // game's own methods reaches.
+        StartThread(StartupReading.Read, "Start-up reading");
     }
+
+    private static void StartThread(ThreadStart work, string name) =>
+        new Thread(work) { IsBackground = true, Name = name, Priority = ThreadPriority.BelowNormal }.Start();
 
     private static void CompileOwnCode()
     {

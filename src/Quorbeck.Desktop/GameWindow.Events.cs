@@ -80,5 +80,5 @@ internal sealed unsafe partial class GameWindow
         }
     }
 
-    private Vector2 ToWorld(float x, float y) => Screen.WindowToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+    private Vector2 ToWorld(float x, float y) => Screen.PointerToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
 }

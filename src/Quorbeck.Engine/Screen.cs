@@ -45,6 +45,13 @@ public static class Screen
     /// <summary>The part of the screen that nothing of the device covers, in pixels. A window has no notch.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>
+    /// The world point that the pixel under a pointer shows: the middle of that pixel. The screen's edges lie on pixel
+    /// borders, so the pointer's own position, at a pixel's corner, would put a press on an edge pixel to either side.
+    /// </summary>
+    public static Vector2 PointerToWorld(Vector2 position) =>
+        WindowToWorld(new Vector2(MathF.Floor(position.X) + 0.5f, MathF.Floor(position.Y) + 0.5f));
+
     /// <summary>The world point under a pixel of the window.</summary>
     public static Vector2 WindowToWorld(Vector2 pixel) =>
         Matrix3x2.Invert(WorldToPixels(s_window.Value), out var inverse) ? Vector2.Transform(pixel, inverse) : default;

@@ -31,7 +31,9 @@ public sealed partial class DiskFileSystem : IFileSystem
     {
         try
         {
-            return File.ReadAllBytes(path);
+            // A pipe in a save's place would hold the game until something wrote to it, and a link could lead anywhere:
+            // neither holds a save, so each reads as nothing, and is set aside as a damaged file is.
+            return PlainFile.IsPlain(path) || !PlainFile.Exists(path) ? PlainFile.ReadAllBytes(path) : [];
         }
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {

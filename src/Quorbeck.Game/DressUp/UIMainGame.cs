@@ -37,6 +37,10 @@ public sealed class UIMainGame(CharacterDressUp character) : Component
     {
         m_bannerResize.ResizeBoard();
         AdsManager.Instance.ShowBanner();
+
+        // The preview shows the backgrounds as soon as it opens. Read one after another now, their drawings take a
+        // little of many frames; read together as the preview opens, they held up its frames in collections.
+        Art.Warm(Wardrobe.Themes.Backgrounds);
     }
 
     private void OnClickBackToHome() => AbandonLevel(Node);

@@ -22,6 +22,9 @@ public sealed partial class ProfileManager
         }
     }
 
+    /// <summary>Coins of the balance that this run has credited but not yet reported as earned.</summary>
+    public int UnreportedCoins { get; private set; }
+
     public int IdBundlePiggyBankCur { get => PiggyBank.idBundleCur; set => Store(out PiggyBank.idBundleCur, value, forceSave: false); }
 
     /// <summary>The coins in the bank. It takes no more than it holds, and nothing changes it once it is full.</summary>
@@ -51,8 +54,23 @@ public sealed partial class ProfileManager
     /// <param name="level">The level to report; the current one unless given.</param>
     public void CurrencyCoinEarn(int value, string source, int level = 0)
     {
-        TrackingManager.Instance.LogVirtualCurrencyEarn(CoinCurrency, value, source, level > 0 ? level : Level);
+        LogEarn(value, source, level);
         AddCoins(value);
+    }
+
+    /// <summary>Credits coins whose earn is reported later, through <see cref="ReportCoinEarn"/>, once their amount is settled.</summary>
+    public void CurrencyCoinEarnUnreported(int value)
+    {
+        UnreportedCoins = UnreportedCoins.PlusSaturating(value);
+        AddCoins(value);
+    }
+
+    /// <summary>Reports an earn of coins that <see cref="CurrencyCoinEarnUnreported"/> has credited.</summary>
+    /// <param name="level">The level to report; the current one unless given.</param>
+    public void ReportCoinEarn(int value, string source, int level = 0)
+    {
+        UnreportedCoins = Math.Max(0, UnreportedCoins - value);
+        LogEarn(value, source, level);
     }
 
     /// <summary>The caller checks the balance first; nothing here keeps it from going below zero.</summary>
@@ -74,6 +92,9 @@ public sealed partial class ProfileManager
         IdBundlePiggyBankCur = Math.Min(IdBundlePiggyBankCur + 1, PiggyBankConfigSO.Instance.piggyBankBundleDatas.Length - 1);
         NewRoundPiggyBank();
     }
+
+    private void LogEarn(int value, string source, int level) =>
+        TrackingManager.Instance.LogVirtualCurrencyEarn(CoinCurrency, value, source, level > 0 ? level : Level);
 
     private void AddCoins(int amount) => SetCoins(UserData.Coin.PlusSaturating(amount), forceSave: true);
 

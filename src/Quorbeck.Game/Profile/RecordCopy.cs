@@ -23,18 +23,20 @@ internal static class RecordCopy
     private static object? Copy(object? value) => value is null ? null : CopierOf(value.GetType()) is { } copier ? copier(value) : value;
 
     /// <summary>How to copy a value of a type; null for one that is shared, as it cannot change.</summary>
-    private static Func<object, object>? CopierOf(Type type) => s_copiers.GetOrAdd(type, MakeCopier);
+    /// <param name="making">The records whose copiers are being made, so that a record that holds its own kind is not checked forever.</param>
+    private static Func<object, object>? CopierOf(Type type, HashSet<Type>? making = null) => s_copiers.GetOrAdd(type, MakeCopier, making);
 
-    private static Func<object, object>? MakeCopier(Type type)
+    private static Func<object, object>? MakeCopier(Type type, HashSet<Type>? making)
     {
         if (type == typeof(string) || (type.IsValueType && !IsReferenceOrContainsReferences(type)))
         {
             return null;
         }
 
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        if (IsList(type))
         {
             var entry = type.GetGenericArguments()[0];
+            Check(entry, making ??= []);
             return typeof(RecordCopy).GetMethod(nameof(CopyList), BindingFlags.Static | BindingFlags.NonPublic)!
                 .MakeGenericMethod(entry).CreateDelegate<Func<object, object>>();
         }
@@ -45,11 +47,29 @@ internal static class RecordCopy
             throw new NotSupportedException($"A saved record cannot hold a {type}.");
         }
 
+        (making ??= []).Add(type);
+        try
+        {
+            return MakeRecordCopier(type, making);
+        }
+        finally
+        {
+            making.Remove(type);
+        }
+    }
+
+    private static Func<object, object> MakeRecordCopier(Type type, HashSet<Type> making)
+    {
         var fields = FieldsOf(type).ToArray();
         if (fields.All(field => field.IsPublic || !IsReferenceOrContainsReferences(field.FieldType)))
         {
+            foreach (var field in fields)
+            {
+                Check(field.FieldType, making);
+            }
+
             // A field of a type that can be derived from is copied as what it holds.
-            var deep = fields.Where(field => !field.FieldType.IsSealed || CopierOf(field.FieldType) is not null).ToArray();
+            var deep = fields.Where(field => !IsKnownNow(field.FieldType) || making.Contains(field.FieldType) || CopierOf(field.FieldType, making) is not null).ToArray();
             return deep.Length == 0 ? s_shallow : record =>
             {
                 var copy = s_shallow(record);
@@ -66,9 +86,9 @@ internal static class RecordCopy
         // constructor, as a record read from its file does.
         var create = type.GetConstructor(Type.EmptyTypes) ?? throw new NotSupportedException($"A saved record cannot keep state of its own without a constructor that takes nothing: {type}.");
         var saved = fields.Where(field => field.IsPublic).ToArray();
-        foreach (var field in saved.Where(field => field.FieldType.IsSealed))
+        foreach (var field in saved)
         {
-            _ = CopierOf(field.FieldType);
+            Check(field.FieldType, making);
         }
 
         return record =>
@@ -81,6 +101,24 @@ internal static class RecordCopy
 
             return copy;
         };
+    }
+
+    private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+
+    // Whether a field's type is the type of what it holds, as no record derives from a list.
+    private static bool IsKnownNow(Type type) => type.IsSealed || IsList(type);
+
+    /// <summary>
+    /// Makes the copier of a field's type now, which throws for a kind that no record holds, so that a new profile's
+    /// first copy finds it and not the write after a list gains its first entry. A type that only its derived types can
+    /// be is checked as what it holds.
+    /// </summary>
+    private static void Check(Type type, HashSet<Type> making)
+    {
+        if (!type.IsAbstract && !type.IsInterface && type != typeof(object) && !making.Contains(type))
+        {
+            _ = CopierOf(type, making);
+        }
     }
 
     private static object CopyList<T>(object list)

@@ -1,7 +1,7 @@
 namespace Quorbeck.Game.PvP;
 
 /// <summary>The last look before a battle. It takes no photo, and its background is the battle's.</summary>
-public sealed class PreviewScreenPvP(CharacterDressUp character, DressUpScreen dressUp, Node m_transPvpMain) : PreviewScreenBase(character, dressUp)
+public sealed class PreviewScreenPvP(CharacterDressUp character, DressUpScreen dressUp, UIPopUp_PvPMain battle) : PreviewScreenBase(character, dressUp)
 {
     protected override string DoneIcon => "trophy";
 
@@ -11,6 +11,7 @@ public sealed class PreviewScreenPvP(CharacterDressUp character, DressUpScreen d
     {
         base.OnEnable();
         m_transThemeSelection.Active = false;
+        PrepareBattle().Forget();
     }
 
     protected override void OnDisable()
@@ -27,9 +28,16 @@ public sealed class PreviewScreenPvP(CharacterDressUp character, DressUpScreen d
     protected override void OnClickDone()
     {
         base.OnClickDone();
-        m_transPvpMain.Active = true;
+        battle.Node.Active = true;
         Node.Active = false;
         LogListUsedItems();
+    }
+
+    /// <summary>Readies the battle a frame after the preview shows, so that neither frame does all of the work.</summary>
+    private async Task PrepareBattle()
+    {
+        await Wait.NextFrame(Lifetime);
+        battle.PrepareOpponent();
     }
 
     protected override void OnClickAlbum()

@@ -10,7 +10,7 @@ public sealed class UIMainGamePvP(CharacterDressUp player, CharacterDressUp oppo
         var confirm = DressUpScreen.ConfirmButton();
         var dressUp = new DressUpScreen(player, confirm);
         var battle = new UIPopUp_PvPMain(player, opponent);
-        var preview = new PreviewScreenPvP(player, dressUp, battle.Node);
+        var preview = new PreviewScreenPvP(player, dressUp, battle);
         confirm.With(new UIButtonPreview(preview.Node, dressUp.Node));
         return Kit.Screen("Battle").Add(
             new Shape(Palette.Blush).Stretched(),

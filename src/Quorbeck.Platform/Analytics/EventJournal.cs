@@ -6,7 +6,8 @@ namespace Quorbeck.Platform;
 
 /// <summary>
 /// A file of the data folder that holds one JSON object a line. Another thread does the writing, so that no frame waits
-/// for the disk. A full file becomes the one older file that is kept. Only the player can read the files.
+/// for the disk. A full file becomes the one older file that is kept. Only the player can read the files, those of an
+/// earlier version too from the start, and a link or anything else but a plain file in their place is never written.
 /// </summary>
 public sealed class EventJournal
 {
@@ -23,6 +24,8 @@ public sealed class EventJournal
     {
         _path = Path.Combine(App.DataFolder, fileName);
         App.Exiting += Flush;
+        PlainFile.SetRights(_path, OwnerOnly);
+        PlainFile.SetRights(_path + OlderSuffix, OwnerOnly);
     }
 
     /// <summary>The size in bytes at which the file is full.</summary>
@@ -123,24 +126,7 @@ public sealed class EventJournal
             DiskFileSystem.MakePrivateFolder(folder);
         }
 
-        if (new FileInfo(_path) is { Exists: true } existing && existing.Length >= Capacity)
-        {
-            File.Move(_path, _path + OlderSuffix, overwrite: true);
-        }
-
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.ReadWrite, BufferSize = 0 };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-
-        using var file = new FileStream(_path, options);
-        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != OwnerOnly)
-        {
-            // A file that an earlier version made could be read by anyone.
-            File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
-        }
-
+        using var file = OpenWithRoom();
         var room = Capacity - file.Length;
         using var lines = new MemoryStream();
         while (lines.Length < room && _unwritten.TryDequeue(out var entry))
@@ -149,6 +135,41 @@ public sealed class EventJournal
         }
 
         AppendWhole(file, lines.GetBuffer().AsSpan(0, (int)lines.Length));
+    }
+
+    /// <summary>Opens the file, after making a full one the older file.</summary>
+    private FileStream OpenWithRoom()
+    {
+        var file = Open();
+        if (file.Length < Capacity)
+        {
+            return file;
+        }
+
+        // A rename moves a link that has come in the way of the older file, and never what it leads to.
+        file.Dispose();
+        File.Move(_path, _path + OlderSuffix, overwrite: true);
+        return Open();
+    }
+
+    /// <summary>Opens the file, made for the player alone when it is new, and closes to others one that an earlier version made.</summary>
+    private FileStream Open()
+    {
+        var file = PlainFile.OpenOrCreate(_path, OwnerOnly);
+        try
+        {
+            if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != OwnerOnly)
+            {
+                File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
+            }
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+
+        return file;
     }
 
     private sealed record Entry(string Event, AnalyticsParameter[] Parameters, DateTime Time)

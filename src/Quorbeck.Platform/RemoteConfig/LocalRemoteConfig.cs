@@ -31,9 +31,9 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         var values = new Dictionary<string, string>();
         Overlay(values, Content.ReadText(Content.AssetFile(ShippedResource)));
-        if (File.Exists(overlayPath))
+        if (PlainFile.ReadAllText(overlayPath) is { } overlay)
         {
-            Overlay(values, File.ReadAllText(overlayPath));
+            Overlay(values, overlay);
         }
 
         return values;

@@ -21,6 +21,9 @@ public sealed partial class TestServer
     /// <summary>Counted on the real clock, since that is the one by which the client library renews a session.</summary>
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromDays(7);
 
+    /// <summary>Whether a renewal hands out a new refresh token too; a server may leave the old one standing.</summary>
+    public bool RenewsRefreshToken { get; set; } = true;
+
     /// <summary>The account's metadata, as JSON.</summary>
     public string Metadata { get; set; } = "{}";
 
@@ -31,7 +34,7 @@ public sealed partial class TestServer
     {
         _ when !IsAuthorised(request) => ServerAnswer.Error(401, IsFunction(request) ? "HTTP key invalid" : "Server key invalid", code: 16),
         DeviceSignIn or CustomSignIn => SignIn(request),
-        Refresh => NewSession(),
+        Refresh => RenewsRefreshToken ? NewSession() : ServerAnswer.Json(new { token = NewToken(SessionLifetime) }),
         GetAccount => Account(),
         PutAccount => UpdateAccount(request),
         Constants.RPC_UpdateUserAvatarAndFrame => UpdateMetadata(request),
@@ -44,10 +47,14 @@ public sealed partial class TestServer
 
     private bool IsAuthorised(ServerRequest request) => request.Route switch
     {
-        DeviceSignIn or CustomSignIn or Refresh => request.Authorization == $"Basic {Convert.ToBase64String(Encoding.UTF8.GetBytes($"{ServerKey}:"))}",
+        DeviceSignIn or CustomSignIn => IsServerKey(request),
+        Refresh => IsServerKey(request) && JsonNode.Parse(request.Body)?["token"]?.GetValue<string>() is { } token && _tokens.Contains(token),
         _ when IsFunction(request) => request.Query == $"http_key={HttpKey}",
         _ => _tokens.Exists(token => request.Authorization == $"Bearer {token}"),
     };
+
+    private static bool IsServerKey(ServerRequest request) =>
+        request.Authorization == $"Basic {Convert.ToBase64String(Encoding.UTF8.GetBytes($"{ServerKey}:"))}";
 
     private ServerAnswer SignIn(ServerRequest request)
     {
@@ -60,7 +67,9 @@ public sealed partial class TestServer
 
     private string NewToken(TimeSpan lifetime)
     {
-        var claims = new { uid = UserId, usn = (string?)_user["username"], exp = (DateTimeOffset.UtcNow + lifetime).ToUnixTimeSeconds() };
+        // The claims of a real server's token, its session and variables included.
+        var now = DateTimeOffset.UtcNow;
+        var claims = new { tid = Guid.NewGuid(), uid = UserId, usn = (string?)_user["username"], vrs = new { }, exp = (now + lifetime).ToUnixTimeSeconds(), iat = now.ToUnixTimeSeconds() };
         _tokens.Add($"{Encode(new { alg = "HS256" })}.{Encode(claims)}.{Encode(_tokens.Count)}");
         return _tokens[^1];
 

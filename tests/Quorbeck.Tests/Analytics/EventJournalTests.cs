@@ -4,6 +4,8 @@ namespace Quorbeck.Tests.Analytics;
 
 public sealed class EventJournalTests : AnalyticsTest
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     [Fact]
     public void OnlyTheNewestLinesAreKeptAndQuittingWritesThemAll()
     {
@@ -50,14 +52,80 @@ public sealed class EventJournalTests : AnalyticsTest
         if (wasLeftOpenBefore)
         {
             File.WriteAllText(path, "");
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            File.SetUnixFileMode(path, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         }
 
         var journal = new EventJournal(fileName);
         journal.Append("tick", []);
         journal.Flush();
 
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(path));
+    }
+
+    /// <summary>Files that an earlier version left open to anyone are closed from the start, older copies too, with no event logged.</summary>
+    [Fact]
+    public void LogsThatAnEarlierVersionLeftOpenAreClosedFromTheStart()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        string[] names = [LocalAnalytics.FileName, LocalAnalytics.FileName + EventJournal.OlderSuffix, LocalAttribution.FileName, LocalAttribution.FileName + EventJournal.OlderSuffix];
+        var paths = names.Select(name => Path.Combine(Game.DataFolder, name)).ToList();
+        foreach (var path in paths)
+        {
+            File.WriteAllText(path, "{}\n");
+            File.SetUnixFileMode(path, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
+        _ = new EventJournal(LocalAnalytics.FileName);
+        _ = new EventJournal(LocalAttribution.FileName);
+
+        foreach (var path in paths)
+        {
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(path));
+        }
+    }
+
+    /// <summary>
+    /// A link in the place of a log, or of the older copy that a full log becomes, leads out of the data folder: nothing
+    /// is written through it, and what it leads to keeps its rights. Links there want rights of their own on Windows.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData(EventJournal.OlderSuffix)]
+    public void ALinkInPlaceOfALogIsNeverFollowed(string linked)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var outside = Directory.CreateTempSubdirectory("quorbeck-outside-").FullName;
+        try
+        {
+            var kept = Path.Combine(outside, "kept.txt");
+            File.WriteAllText(kept, "kept\n");
+            File.SetUnixFileMode(kept, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            var path = Path.Combine(Game.DataFolder, LocalAnalytics.FileName);
+            File.CreateSymbolicLink(path + linked, kept);
+            if (linked.Length > 0)
+            {
+                File.WriteAllText(path, new string('x', 100) + "\n");
+            }
+
+            var journal = new EventJournal(LocalAnalytics.FileName) { Capacity = 50 };
+            journal.Append("tick", []);
+            journal.Flush();
+
+            Assert.Equal(("kept\n", OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead), (File.ReadAllText(kept), File.GetUnixFileMode(kept)));
+            Assert.Equal(linked.Length == 0 ? 1 : 0, Game.ErrorLines.Count(line => line.Contains(LocalAnalytics.FileName, StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Fact]

@@ -9,7 +9,9 @@ public sealed class PictureDecodeTests : EngineTest
     /// <summary>
     /// The kind of file, its size, the scale at which it is drawn and the size that it decodes at. A JPEG decodes in
     /// eighths. The PNGs that are written here try each bit depth, colour type, row filter and transparency, and an
-    /// interlaced one, which cannot be read a row at a time, decodes whole. A file cut off shows what it holds.
+    /// interlaced one, which cannot be read a row at a time, decodes whole. A file cut off shows what it holds. A short
+    /// palette leaves indices past its end, and a chunk whose checksum is wrong, or that nothing knows, is read as the whole
+    /// decode reads it.
     /// </summary>
     public static TheoryData<string, int, int, float, int, int> Files => new()
     {
@@ -26,6 +28,14 @@ public sealed class PictureDecodeTests : EngineTest
         { "rgb 16", 68, 52, 0.25f, 17, 13 },
         { "rgba 8 interlaced", 68, 52, 0.25f, 68, 52 },
         { "cut png", 400, 300, 0.25f, 100, 75 },
+        { "palette 4 short", 68, 52, 0.25f, 17, 13 },
+        { "palette 4 short opaque", 68, 52, 0.25f, 17, 13 },
+        { "palette 4 crc IHDR", 68, 52, 0.25f, 0, 0 },
+        { "palette 4 crc PLTE", 68, 52, 0.25f, 0, 0 },
+        { "palette 4 crc tRNS", 68, 52, 0.25f, 17, 13 },
+        { "rgba 8 crc IDAT", 68, 52, 0.25f, 17, 13 },
+        { "rgba 8 crc IEND", 68, 52, 0.25f, 17, 13 },
+        { "rgba 8 chunk QUUX", 68, 52, 0.25f, 17, 13 },
     };
 
     [Theory]
@@ -45,12 +55,17 @@ public sealed class PictureDecodeTests : EngineTest
         var path = Path.Combine(Game.DataFolder, "photo.jpg");
         File.WriteAllBytes(path, bytes);
 
-        using var decoded = FileSprite.Decode(path, scale)!;
-        Assert.Equal((decodedWidth, decodedHeight), (decoded.Width, decoded.Height));
+        using var decoded = FileSprite.Decode(path, scale);
+        using var whole = Texture.Decode(bytes);
+        Assert.Equal((decodedWidth, decodedHeight), (decoded?.Width ?? 0, decoded?.Height ?? 0));
+        Assert.Equal(decoded is null, whole is null);
+        if (decoded is null || whole is null)
+        {
+            return;
+        }
 
         // Every pixel is near what the whole picture gives shrunk to the same size, premultiplied so that a pixel that
         // is all but transparent may differ in colour. Rows with a seam between them would stand out.
-        using var whole = Texture.Decode(bytes)!;
         using var expected = Sprite.FromTexture(whole).ToTexture(decoded.Width, decoded.Height);
         var (actualBytes, expectedBytes) = (decoded.Bytes.ToArray(), expected.Bytes.ToArray());
         var (worst, at) = (0, 0);
@@ -174,7 +189,12 @@ public sealed class PictureDecodeTests : EngineTest
             : new[] { (0, 0, 1, 1) };
 
         using var data = new MemoryStream();
-        using (var zlib = new ZLibStream(data, CompressionLevel.Fastest, leaveOpen: true))
+        // A damaged image data chunk ends the picture. Its data is stored as it stands, so that the chunk can be chosen
+        // that ends inside the ninth row, the first of a block: the rows that a shrunk picture mixes are then all there or
+        // all gone, as the whole picture is shrunk with its colours not premultiplied.
+        var isStored = words.Contains("crc") && words.Contains("IDAT");
+        var damaged = (2 + 5 + 8 * (1 + (width * channels * depth + 7) / 8)) / 97;
+        using (var zlib = new ZLibStream(data, isStored ? CompressionLevel.NoCompression : CompressionLevel.Fastest, leaveOpen: true))
         {
             var filter = 0;
             foreach (var (left, top, across, down) in passes)
@@ -216,10 +236,21 @@ public sealed class PictureDecodeTests : EngineTest
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         (header[8], header[9], header[12]) = ((byte)depth, (byte)colorType, (byte)(isInterlaced ? 1 : 0));
         Chunk("IHDR", header);
+        if (words.SkipWhile(word => word != "chunk").Skip(1).FirstOrDefault() is { } extra)
+        {
+            // A chunk that no decoder knows, which the whole decode passes over even when its name says that it is needed.
+            Chunk(extra, [1, 2, 3]);
+        }
+
         if (colorType == 3)
         {
-            Chunk("PLTE", [.. Enumerable.Range(0, levels + 1).SelectMany(i => new[] { (byte)(i * 255 / levels), (byte)(255 - i * 255 / levels), (byte)128 })]);
-            Chunk("tRNS", [.. Enumerable.Range(0, levels + 1).Select(i => (byte)(255 - i * 12))]);
+            // A short palette ends in a pure red, so that a colour read past its end is plain to see.
+            var colors = words.Contains("short") ? (levels + 1) / 3 : levels + 1;
+            Chunk("PLTE", [.. Enumerable.Range(0, colors).SelectMany(i => i == colors - 1 && colors <= levels ? new byte[] { 255, 0, 0 } : [(byte)(i * 255 / levels), (byte)(255 - i * 255 / levels), 128])]);
+            if (!words.Contains("opaque"))
+            {
+                Chunk("tRNS", [.. Enumerable.Range(0, levels + 1).Select(i => (byte)(255 - i * 12))]);
+            }
         }
         else if (isKeyed)
         {
@@ -227,9 +258,9 @@ public sealed class PictureDecodeTests : EngineTest
             Chunk("tRNS", colorType == 0 ? [0, 0] : [0, 0, 0, 0, 0, 255]);
         }
 
-        foreach (var slice in data.ToArray().Chunk(97))
+        foreach (var (slice, i) in data.ToArray().Chunk(97).Select((slice, i) => (slice, i)))
         {
-            Chunk("IDAT", slice);
+            Chunk("IDAT", slice, isDamaged: i == damaged);
         }
 
         Chunk("IEND", []);
@@ -248,10 +279,12 @@ public sealed class PictureDecodeTests : EngineTest
             };
         }
 
-        void Chunk(string type, byte[] contents)
+        // "crc IDAT" spoils the checksum of one chunk of that type.
+        void Chunk(string type, byte[] contents, bool isDamaged = true)
         {
             var typed = System.Text.Encoding.ASCII.GetBytes(type).Concat(contents).ToArray();
-            var crc = ~typed.Aggregate(~0u, (sum, value) => Enumerable.Range(0, 8).Aggregate(sum ^ value, (bits, _) => (bits >> 1) ^ (0xEDB88320u & (0u - (bits & 1)))));
+            var spoilt = isDamaged && kind.EndsWith("crc " + type, StringComparison.Ordinal) ? 1u : 0u;
+            var crc = spoilt ^ ~typed.Aggregate(~0u, (sum, value) => Enumerable.Range(0, 8).Aggregate(sum ^ value, (bits, _) => (bits >> 1) ^ (0xEDB88320u & (0u - (bits & 1)))));
             Span<byte> number = stackalloc byte[4];
             BinaryPrimitives.WriteInt32BigEndian(number, contents.Length);
             png.Write(number);

@@ -56,6 +56,35 @@ public sealed class PointerTests : UITest
         AssertHeard("turned");
     }
 
+    // The screen's edges lie on whole pixels, so a pointer at the corner of an edge pixel is exactly on the edge, and a
+    // press there went to whichever side the rounding fell: past the button on the one side, onto it from the letterbox.
+    [Theory]
+    [InlineData(401, 320)]
+    [InlineData(333, 517)]
+    [InlineData(1000, 301)]
+    public void APressOnAnEdgePixelReachesWhatThatPixelShows(int width, int height)
+    {
+        Show(new Button(() => Heard.Add("edge")).Stretched().Add(new Shape(Red).Stretched()));
+        Game.Resize(width, height);
+        using var picture = Game.Picture();
+
+        var row = Enumerable.Range(0, width).Select(x => picture[x, height / 2] == Red).ToList();
+        var column = Enumerable.Range(0, height).Select(y => picture[width / 2, y] == Red).ToList();
+        var (left, right, top, bottom) = (row.IndexOf(true), row.LastIndexOf(true), column.IndexOf(true), column.LastIndexOf(true));
+        foreach (var pixel in new Vector2[] { new(left, height / 2), new(right, height / 2), new(width / 2, top), new(width / 2, bottom) })
+        {
+            foreach (var within in new[] { 0, 0.5f, 0.999f })
+            {
+                Assert.True(Raycast.Top(Screen.PointerToWorld(pixel + new Vector2(within))) is not null, $"{pixel} + {within} misses");
+            }
+        }
+
+        Vector2[] beside = [new(left - 1, height / 2), new(right + 1, height / 2), new(width / 2, top - 1), new(width / 2, bottom + 1)];
+        Assert.All(
+            beside.Where(pixel => pixel is { X: >= 0, Y: >= 0 } && pixel.X < width && pixel.Y < height),
+            pixel => Assert.Null(Raycast.Top(Screen.PointerToWorld(pixel))));
+    }
+
     [Fact]
     public void APressIsNoClickWhenItEndsElsewhereOrIsInterrupted()
     {

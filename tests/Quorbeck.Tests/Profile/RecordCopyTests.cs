@@ -29,10 +29,24 @@ public sealed class RecordCopyTests : IDisposable
         Assert.True(shared.Count == 0, $"The copy shares {string.Join(", ", shared.Select(value => value.GetType().Name).Distinct())}.");
     }
 
+    // Refused at the first copy, whatever the record holds then, so that a copy of a new profile finds it and not the
+    // first write after the player's list gains an entry.
     [Fact]
-    public void A_kind_of_field_that_no_record_holds_is_refused()
+    public void A_kind_of_field_that_no_record_holds_is_refused_even_where_nothing_holds_it_yet()
     {
         Assert.Throws<NotSupportedException>(() => RecordCopy.Of(new Unsupported()));
+        Assert.Throws<NotSupportedException>(() => RecordCopy.Of(new UnsupportedInEntries()));
+    }
+
+    [Fact]
+    public void A_record_that_holds_its_own_kind_is_copied_whole()
+    {
+        var tree = new Node { Children = [new() { Next = new() { Name = "leaf" } }] };
+
+        var copy = RecordCopy.Of(tree);
+
+        Assert.Equal("leaf", copy.Children[0].Next!.Name);
+        Assert.NotSame(tree.Children[0].Next, copy.Children[0].Next);
     }
 
     /// <summary>Every object that can change and that a value leads to through its fields.</summary>
@@ -61,5 +75,17 @@ public sealed class RecordCopyTests : IDisposable
     private sealed class Unsupported
     {
         public Dictionary<string, int> Counts = [];
+    }
+
+    private sealed class Node
+    {
+        public string Name = "";
+        public Node? Next;
+        public List<Node> Children = [];
+    }
+
+    private sealed class UnsupportedInEntries
+    {
+        public List<Unsupported> Entries = [];
     }
 }

@@ -101,6 +101,32 @@ public sealed class BattleFlowTests
         Assert.Equal("pvp", Assert.Single(game.Analytics("level_fail"))["type"]);
     }
 
+    [Fact]
+    public void The_bot_is_dressed_while_the_preview_shows_and_battles_in_that_outfit()
+    {
+        using var game = AtHome();
+        game.EnterBattle();
+        game.AcceptTheme();
+        var bot = SceneLoader.FindAll<CharacterDressUp>().Single(character => character.Node.Name == "Opponent");
+        var starting = Worn(bot);
+
+        game.OpenPreview();
+        game.Step(2);
+        var drawn = Worn(bot);
+        Assert.NotEqual(starting, drawn);
+
+        // Back in the wardrobe and through the preview again, the bot keeps the outfit it was given.
+        game.TapWhenReady("Back");
+        game.OpenPreview();
+        game.Step(2);
+        Assert.Equal(drawn, Worn(bot));
+
+        game.TapWhenReady("Done");
+        game.Step();
+        Assert.Equal(drawn, Worn(bot));
+        Assert.Empty(game.ErrorLines);
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(0.75f, 7)]
@@ -114,6 +140,7 @@ public sealed class BattleFlowTests
         game.ReachHome();
 
         Assert.Equal(coinsBefore + 20 * multiplier, ProfileManager.Instance.Coin);
+        Assert.Equal([20 * multiplier], BattleEarns(game));
     }
 
     [Fact]
@@ -133,6 +160,7 @@ public sealed class BattleFlowTests
         game.ReachHome();
 
         Assert.Equal(coinsBefore + 20, ProfileManager.Instance.Coin);
+        Assert.Equal([20], BattleEarns(game));
     }
 
     [Theory]
@@ -151,6 +179,7 @@ public sealed class BattleFlowTests
         game.ReachHome();
 
         Assert.Equal((coinsBefore + 20, 61), (ProfileManager.Instance.Coin, ProfileManager.Instance.Crown));
+        Assert.Equal([20], BattleEarns(game));
     }
 
     [Fact]
@@ -187,6 +216,15 @@ public sealed class BattleFlowTests
             [profile.Coin, profile.Crown, profile.LevelPvP, FeatureManager.Instance.GetFeatureWinCount(), stats.totalLikes, stats.pvpPlayed, stats.pvpWins]);
         Assert.Equal([$"{int.MaxValue}"], game.VisibleTexts(game.Find<UICoinHolder>()));
     }
+
+    /// <summary>The battle's coin earns as analytics heard them: one a battle, of all that it paid.</summary>
+    private static List<int> BattleEarns(GameHarness game) =>
+        [.. game.Analytics(TrackingEventName.EARN_VIRTUAL_CURRENCY)
+            .Where(earned => earned["source"] == UIPopUp_PvPResult.CoinSource)
+            .Select(earned => int.Parse(earned["value"]!))];
+
+    private static string Worn(CharacterDressUp character) =>
+        string.Join(", ", character.CurrentClothingItem.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value.ItemName}"));
 
     private static GameHarness AtHome()
     {

@@ -44,6 +44,31 @@ public sealed class SessionReplyTests : ServerTest
     }
 
     [Fact]
+    public void ARenewalThatNamesNoRefreshTokenLeavesTheStandingOneInForce()
+    {
+        Server.SessionLifetime = TimeSpan.FromHours(2);
+        SignIn();
+        var standing = Server.Tokens.Refresh;
+        Server.RenewsRefreshToken = false;
+        Restart();
+        Start();
+        Assert.Equal([Refresh, GetAccount], Routes.Take(2));
+        Assert.Equal((standing, standing), (Manager.Session!.RefreshToken, Preferences.GetString("nakama.refreshToken")));
+
+        // The next launch renews with it again, rather than signing in afresh, and so does the client before each call
+        // that goes by a session this short.
+        Server.SessionLifetime = TimeSpan.FromMinutes(2);
+        Restart();
+        Start();
+        Assert.True(Succeeds((done, failed) => Manager.UpdateUsername("Anna", done, failed)));
+        Assert.True(Succeeds((done, failed) => Manager.UpdateUsername("Bert", done, failed)));
+        Assert.DoesNotContain(DeviceSignIn, Routes);
+        Assert.True(Server.RequestsTo(Refresh).Count > 2);
+        Assert.All(Server.RequestsTo(Refresh), renewal => Assert.Contains(standing, renewal.Body));
+        Assert.Equal(standing, Preferences.GetString("nakama.refreshToken"));
+    }
+
+    [Fact]
     public void AnAccountOfAnotherPlayerIsNotTaken()
     {
         SignIn();

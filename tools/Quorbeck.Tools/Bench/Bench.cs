@@ -6,8 +6,9 @@ namespace Quorbeck.Tools;
 /// <summary>
 /// Measures the game in a real window: frames against an empty window, allocations at rest, the answer to taps, the
 /// start-up against an empty window's, the album with few and many photos, the processor at rest, a profile that owns a
-/// great many items, a launch on dates of the version before, and the memory. Every run starts a process of its own, each is made several times in turn, and each
-/// figure is the median of its runs. Prints a line "name value" a figure, and notes on standard error.
+/// great many items, a launch on dates of the version before, and the memory. Every run starts a process of its own, each
+/// is made several times in turn, and each figure is the median of its runs. Prints a line "name value" a figure, and
+/// notes on standard error.
 /// </summary>
 internal static class Bench
 {
@@ -75,7 +76,10 @@ internal static class Bench
         var empty = Start(loads, BenchRun.EmptyKind, Folder("empty"));
         var tour = Start(loads, BenchRun.TourKind, Folder("tour"));
         var photo = Path.Combine(folder, TourPhoto);
-        File.Copy(Directory.EnumerateFiles(Folder("tour"), "*.jpg", SearchOption.AllDirectories).First(), photo);
+        File.Copy(
+            Directory.EnumerateFiles(Folder("tour"), "*.jpg", SearchOption.AllDirectories).FirstOrDefault()
+                ?? throw new BenchFailure("The tour left no photo to fill the album with."),
+            photo);
         var few = Start(loads, BenchRun.AlbumKind, Folder("album-few"), photo, $"{FewPhotos}");
         var many = Start(loads, BenchRun.AlbumKind, Folder("album-many"), photo, $"{ManyPhotos}");
         var rest = Start(loads, BenchRun.RestKind, Folder("rest"));
@@ -87,22 +91,25 @@ internal static class Bench
             figures.AddAll(run, except: BenchRun.MarkPrefix);
         }
 
-        var emptyFrame = empty["frame_median_ms_empty"];
+        var emptyFrame = Of(empty, "frame_median_ms_empty");
         figures.Add("frame_median_ms_empty", emptyFrame);
-        figures.Add("frame_ratio", tour["frame_median_ms_busiest"] / emptyFrame);
+        figures.Add("frame_ratio", Of(tour, "frame_median_ms_busiest") / emptyFrame);
 
-        var startup = tour[BenchRun.MarkPrefix + BenchTour.HomeMark];
-        var firstFrame = empty[BenchRun.MarkPrefix + Trial.FirstFrameMark];
+        var startup = Of(tour, BenchRun.MarkPrefix + BenchTour.HomeMark);
+        var firstFrame = Of(empty, BenchRun.MarkPrefix + Trial.FirstFrameMark);
         figures.Add("startup_ms", startup);
         figures.Add("startup_prescribed_ms", StartupPrescribedMilliseconds);
         figures.Add("empty_first_frame_ms", firstFrame);
         figures.Add("startup_ratio", (startup - StartupPrescribedMilliseconds) / firstFrame);
 
-        var (fewMs, manyMs) = (few[$"album_ms_{FewPhotos}"], many[$"album_ms_{ManyPhotos}"]);
+        var (fewMs, manyMs) = (Of(few, $"album_ms_{FewPhotos}"), Of(many, $"album_ms_{ManyPhotos}"));
         figures.Add($"album_ms_{FewPhotos}", fewMs);
         figures.Add($"album_ms_{ManyPhotos}", manyMs);
         figures.Add("album_ratio", manyMs / fewMs);
     }
+
+    private static double Of(Dictionary<string, double> run, string name) =>
+        run.TryGetValue(name, out var value) ? value : throw new BenchFailure($"A run of the bench gave no \"{name}\".");
 
     /// <summary>
     /// Runs one kind of run in a process of its own and reads its figures, with each of its marks as the milliseconds from

@@ -5,8 +5,9 @@ namespace Quorbeck.Tools;
 
 /// <summary>
 /// One run of the bench, in a process of its own so that it starts cold as a player's game does: the empty window, the
-/// tour, the album, home at rest, a profile that owns a great many items, or saves with dates of the version before. It writes "name value" a line for each of its
-/// figures, and "mark NAME" the moment something is first shown, for the bench to time from the launch.
+/// tour, the album, home at rest, a profile that owns a great many items, or saves with dates of the version before. It
+/// writes "name value" a line for each of its figures, and "mark NAME" the moment something is first shown, for the bench
+/// to time from the launch.
 /// </summary>
 internal static partial class BenchRun
 {

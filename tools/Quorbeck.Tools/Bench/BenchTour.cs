@@ -125,10 +125,10 @@ internal sealed class BenchTour(Trial trial)
     private async Task Close<T>()
         where T : UIPopUp
     {
-        await Finger.WaitUntil(() => SceneLoader.Find<T>() is not null, typeof(T).Name);
+        await Finger.WaitUntil(() => SceneScan.First<T>() is not null, typeof(T).Name);
         await Wait.RealSeconds(1);
         await Finger.Tap("close", SceneLoader.Find<T>());
-        await Finger.WaitUntil(() => SceneLoader.Find<T>() is null, $"{typeof(T).Name} to close");
+        await Finger.WaitUntil(() => SceneScan.First<T>() is null, $"{typeof(T).Name} to close");
         await Wait.RealSeconds(0.5f);
     }
 

@@ -57,12 +57,15 @@ internal sealed class Finger(FrameLog frames)
 
     /// <summary>
     /// Waits until one of the targets can be pressed and has come to rest, taps it, and waits until the game shows its
-    /// answer: by default, that the target can no longer be pressed where it was. Ads that come up meanwhile are closed.
+    /// answer: by default, that the control tapped can no longer be pressed where it was. Ads that come up meanwhile are
+    /// closed.
     /// </summary>
     public async Task Tap(Func<List<Node>> targets, string what, Func<bool>? answered = null)
     {
         var point = await RestingPoint(targets, what);
-        answered ??= () => GameHarness.TapPoint(targets()) is not { } now || (now - point).Length() >= RestingDrift;
+        var pressed = PressedAt(point);
+        var centre = pressed?.WorldRect.Center;
+        answered ??= () => pressed is null || PressedAt(point) != pressed || (pressed.WorldRect.Center - centre!.Value).Length() >= RestingDrift;
         var answers = _answers;
         _touches.Enqueue((Touch.Down, point, null, ""));
         _touches.Enqueue((Touch.Up, point, answered, what));
@@ -123,13 +126,23 @@ internal sealed class Finger(FrameLog frames)
         }
     }
 
+    private static Node? PressedAt(Vector2 point) => Raycast.HandlerNode<IPressHandler>(Raycast.Top(point));
+
     private async Task<Vector2> RestingPoint(Func<List<Node>> targets, string what)
     {
         Vector2? previous = null;
+        List<Node> found = [];
         await WaitUntil(
             () =>
             {
-                var point = GameHarness.TapPoint(targets());
+                // The targets are looked for again only when none of those found can be pressed, since looking allocates.
+                var point = GameHarness.TapPoint(found);
+                if (point is null)
+                {
+                    found = targets();
+                    point = GameHarness.TapPoint(found);
+                }
+
                 var isResting = (point - previous)?.Length() < RestingDrift;
                 previous = point;
                 return isResting;

@@ -22,8 +22,8 @@ internal sealed partial class SoakRun
             throw new SoakFailure($"The balance is {profile.Coin}.");
         }
 
-        // Whatever the profile starts with is not reported; every change after that is.
-        var unreported = profile.Coin - _ledger.Net;
+        // Whatever the profile starts with is not reported; every change after that is, a battle's coins once it is chosen.
+        var unreported = profile.Coin - profile.UnreportedCoins - _ledger.Net;
         if ((_unreported ??= unreported) != unreported)
         {
             throw new SoakFailure($"The balance is {profile.Coin}, but the earn and spend events make it {_unreported + _ledger.Net}.");

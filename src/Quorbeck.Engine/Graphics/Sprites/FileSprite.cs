@@ -4,7 +4,8 @@ namespace Quorbeck.Engine.Graphics;
 
 /// <summary>
 /// A picture file that keeps no pixels of its own: each rasterisation decodes it anew, as small as will do. A file
-/// whose header does not read, or that claims a size past <see cref="MaxSide"/> or <see cref="MaxPixels"/>, draws nothing.
+/// whose header does not read, or that claims a size past <see cref="MaxSide"/> or <see cref="MaxPixels"/>, draws nothing,
+/// and so does anything but a plain file, such as a link or a pipe (<see cref="PlainFile"/>).
 /// </summary>
 internal sealed class FileSprite(string fullPath) : Sprite(fullPath)
 {
@@ -72,7 +73,7 @@ internal sealed class FileSprite(string fullPath) : Sprite(fullPath)
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         var target = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var row = new byte[width * 4];
-        using var rows = codec.EncodedFormat == SKEncodedImageFormat.Png ? PngRows.Open(path, width, height) : null;
+        using var rows = codec.EncodedFormat == SKEncodedImageFormat.Png && PlainFile.OpenRead(path) is { } file ? PngRows.Open(file, width, height) : null;
         if (rows is not null)
         {
             // Skia reads a PNG only whole. A row that the file does not hold, as one past where it was cut off, is
@@ -124,7 +125,13 @@ internal sealed class FileSprite(string fullPath) : Sprite(fullPath)
 
     private static SKCodec? Open(string path)
     {
-        var codec = SKCodec.Create(path);
+        var file = PlainFile.OpenRead(path);
+        var codec = file is null ? null : SKCodec.Create(new SKManagedStream(file, disposeManagedStream: true));
+        if (codec is null)
+        {
+            file?.Dispose();
+        }
+
         var (width, height) = codec is null ? (0, 0) : (codec.Info.Width, codec.Info.Height);
         if (width is > 0 and <= MaxSide && height is > 0 and <= MaxSide && (long)width * height <= MaxPixels)
         {

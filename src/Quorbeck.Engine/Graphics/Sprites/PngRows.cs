@@ -6,7 +6,9 @@ namespace Quorbeck.Engine.Graphics;
 /// <summary>
 /// The rows of a PNG file read one at a time, top to bottom, as premultiplied RGBA, holding two rows of the file in
 /// memory. Its colours are taken as they stand, as a decode without a colour space takes them. An interlaced file,
-/// which cannot be read by rows, and one whose header does not read are not opened.
+/// which cannot be read by rows, and one whose header does not read are not opened. Checksums are read as the whole
+/// decode reads them: one that is wrong in a chunk before the image data leaves the file unopened, or that chunk
+/// unread when it is optional, and one in the image data ends the data there.
 /// </summary>
 internal sealed class PngRows : IDisposable
 {
@@ -29,13 +31,11 @@ internal sealed class PngRows : IDisposable
         (_line, _previous) = (new byte[((long)width * bits + 7) / 8 + 1], new byte[((long)width * bits + 7) / 8 + 1]);
     }
 
-    /// <summary>Opens a PNG that should have the given size, or returns null.</summary>
-    public static PngRows? Open(string path, int width, int height)
+    /// <summary>Opens a PNG that should have the given size, or returns null. The file is the reader's, even when it is not opened.</summary>
+    public static PngRows? Open(Stream file, int width, int height)
     {
-        FileStream? file = null;
         try
         {
-            file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
             if (ReadHeader(file) is { } header && header.Width == width && header.Height == height)
             {
                 return new PngRows(width, header, new ZLibStream(new ImageData(file, header.FirstLength), CompressionMode.Decompress));
@@ -45,7 +45,7 @@ internal sealed class PngRows : IDisposable
         {
         }
 
-        file?.Dispose();
+        file.Dispose();
         return null;
     }
 
@@ -116,19 +116,31 @@ internal sealed class PngRows : IDisposable
                     return null;
                 }
 
-                // Indices past the palette take its last colour.
-                for (var i = 0; i < palette.Length && count > 0; i++)
+                // Indices past the palette take its last colour, alpha and all. Alphas for more colours than the
+                // palette holds are not read at all.
+                var colors = new uint[256];
+                alphas = alphas?.Length <= count ? alphas : null;
+                for (var i = 0; i < colors.Length && count > 0; i++)
                 {
-                    var (color, alpha) = (palette[Math.Min(i, count - 1)], alphas is not null && i < alphas.Length ? alphas[i] : 255u);
-                    palette[i] = Premultiply(color >> 16, color >> 8 & 255, color & 255, alpha);
+                    var from = Math.Min(i, count - 1);
+                    var (color, alpha) = (palette[from], alphas is not null && from < alphas.Length ? alphas[from] : 255u);
+                    colors[i] = Premultiply(color >> 16, color >> 8 & 255, color & 255, alpha);
                 }
 
-                return header with { Palette = palette, FirstLength = (int)length };
+                return header with { Palette = colors, FirstLength = (int)length };
             }
 
-            var contents = new byte[Math.Min(length, 1024)];
-            file.ReadExactly(contents);
-            file.Seek(length - contents.Length + 4, SeekOrigin.Current);
+            if (ReadContents(file, type, length) is not { } contents)
+            {
+                // An optional chunk whose checksum is wrong is passed over; one that the picture needs is not.
+                if (char.IsUpper(type[0]))
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
             switch (type)
             {
                 case "IHDR" when length == 13:
@@ -164,6 +176,24 @@ internal sealed class PngRows : IDisposable
         Span<byte> bytes = stackalloc byte[8];
         file.ReadExactly(bytes);
         return (BinaryPrimitives.ReadUInt32BigEndian(bytes), System.Text.Encoding.ASCII.GetString(bytes[4..]));
+    }
+
+    /// <summary>Reads a chunk to its end and returns its first kilobyte, or null when its checksum is wrong.</summary>
+    private static byte[]? ReadContents(Stream file, string type, long length)
+    {
+        var crc = Crc.Add(Crc.Start, System.Text.Encoding.ASCII.GetBytes(type));
+        var contents = new byte[Math.Min(length, 1024)];
+        file.ReadExactly(contents);
+        crc = Crc.Add(crc, contents);
+        var rest = new byte[Math.Min(length - contents.Length, 1 << 16)];
+        for (var left = length - contents.Length; left > 0; left -= rest.Length)
+        {
+            var piece = rest.AsSpan(0, (int)Math.Min(left, rest.Length));
+            file.ReadExactly(piece);
+            crc = Crc.Add(crc, piece);
+        }
+
+        return Crc.ReadAndCheck(file, crc) ? contents : null;
     }
 
     private static uint Premultiply(uint red, uint green, uint blue, uint alpha) =>
@@ -300,10 +330,38 @@ internal sealed class PngRows : IDisposable
         public int FirstLength { get; init; }
     }
 
-    /// <summary>The contents of a file's image data chunks, one after another.</summary>
+    /// <summary>The checksum that every chunk of a PNG ends in.</summary>
+    private static class Crc
+    {
+        public const uint Start = ~0u;
+
+        private static readonly uint[] s_table = [.. Enumerable.Range(0, 256).Select(n =>
+            Enumerable.Range(0, 8).Aggregate((uint)n, (bits, _) => (bits & 1) != 0 ? 0xEDB88320u ^ (bits >> 1) : bits >> 1))];
+
+        public static uint Add(uint crc, ReadOnlySpan<byte> bytes)
+        {
+            foreach (var value in bytes)
+            {
+                crc = s_table[(crc ^ value) & 255] ^ (crc >> 8);
+            }
+
+            return crc;
+        }
+
+        /// <summary>Reads the checksum that ends a chunk and tells whether it is the one that its type and contents give.</summary>
+        public static bool ReadAndCheck(Stream file, uint crc)
+        {
+            Span<byte> stored = stackalloc byte[4];
+            file.ReadExactly(stored);
+            return BinaryPrimitives.ReadUInt32BigEndian(stored) == ~crc;
+        }
+    }
+
+    /// <summary>The contents of a file's image data chunks, one after another, each checked at its end.</summary>
     private sealed class ImageData(Stream file, int firstLength) : Stream
     {
         private long _left = firstLength;
+        private uint _crc = Crc.Add(Crc.Start, "IDAT"u8);
         private bool _isOver;
 
         public override bool CanRead => true;
@@ -322,12 +380,13 @@ internal sealed class PngRows : IDisposable
         {
             while (_left == 0 && !_isOver)
             {
-                file.Seek(4, SeekOrigin.Current);
-                var (length, type) = ReadChunk(file);
-                (_left, _isOver) = (length, type != "IDAT");
+                // What came before a wrong checksum is read, and nothing after it, as in the whole decode.
+                var (length, type) = Crc.ReadAndCheck(file, _crc) ? ReadChunk(file) : (0, "");
+                (_left, _isOver, _crc) = (length, type != "IDAT", Crc.Add(Crc.Start, "IDAT"u8));
             }
 
             var read = _isOver || buffer.IsEmpty ? 0 : file.Read(buffer[..(int)Math.Min(buffer.Length, _left)]);
+            _crc = Crc.Add(_crc, buffer[..read]);
             _left -= read;
             _isOver |= read == 0;
             return read;

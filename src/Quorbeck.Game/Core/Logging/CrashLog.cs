@@ -42,12 +42,19 @@ public sealed class CrashLog
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            if (new FileInfo(_path) is { Exists: true, Length: > LongestFile })
+            var file = PlainFile.OpenOrCreate(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            if (file.Length > LongestFile)
             {
+                file.Dispose();
                 File.Move(_path, _path + ".old", overwrite: true);
+                file = PlainFile.OpenOrCreate(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             }
 
-            File.AppendAllText(_path, entry);
+            using (file)
+            {
+                file.Seek(0, SeekOrigin.End);
+                file.Write(System.Text.Encoding.UTF8.GetBytes(entry));
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -53,7 +53,7 @@ public sealed class AlbumGrid(int columns, float photoWidth, Action<string> onZo
     private void Refresh()
     {
         _photos = [.. _service!.DictTextures];
-        _empty.Active = _photos.Count == 0;
+        _empty.Active = _photos.Count == 0 && _service.IsLoaded;
         _list.Reload(keepPosition: true);
     }
 

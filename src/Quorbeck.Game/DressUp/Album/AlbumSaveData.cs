@@ -18,11 +18,17 @@ public sealed class AlbumSaveData
         ListOutfitData.Add(outfit);
     }
 
-    /// <summary>Gives a photo, and its outfit with it, the path at which its file now lies.</summary>
-    public void MovePhoto(string from, string to)
+    /// <summary>Gives photos, and their outfits with them, the paths at which their files now lie, each old path to its new one.</summary>
+    public void MovePhotos(IReadOnlyDictionary<string, string> moves)
     {
-        ListScreenshotName = [.. ListScreenshotName.Select(path => path == from ? to : path)];
-        ListOutfitData.FindAll(outfit => outfit.ScreenshotPath == from).ForEach(outfit => outfit.ScreenshotPath = to);
+        ListScreenshotName = [.. ListScreenshotName.Select(path => moves.GetValueOrDefault(path, path))];
+        foreach (var outfit in ListOutfitData)
+        {
+            if (outfit.ScreenshotPath is { } path && moves.TryGetValue(path, out var moved))
+            {
+                outfit.ScreenshotPath = moved;
+            }
+        }
     }
 
     public void RemoveOutfitData(string screenshotPath)

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Quorbeck.Game.DressUp;
 
-// Paths come back from the saved profile, so none is read, written or deleted unless it lies inside the screenshots folder.
+// Paths come back from the saved profile, so none is read, written or deleted unless it lies inside the screenshots
+// folder, and no link leads there: a link in a file's or a folder's place could lead anywhere.
 public sealed partial class ScreenshotCapture
 {
     public const string SCREENSHOT_FOLDER = "Screenshots";
@@ -16,8 +18,8 @@ public sealed partial class ScreenshotCapture
     /// <summary>The name for a picture made now.</summary>
     public static string ScreenshotName() => $"Screenshot_{TimeStamp()}.jpg";
 
-    /// <summary>Whether there is a file of ours at a path.</summary>
-    public static bool HasScreenshot(string? fullPath) => IsInsideFolder(fullPath) && File.Exists(fullPath);
+    /// <summary>Whether there is a file of ours at a path: a plain file, not a link or a pipe.</summary>
+    public static bool HasScreenshot(string? fullPath) => IsInsideFolder(fullPath) && PlainFile.IsPlain(fullPath);
 
     /// <summary>
     /// The photo that a saved path names: that path while its file is there, or else the file of the same name in the
@@ -43,7 +45,7 @@ public sealed partial class ScreenshotCapture
     }
 
     /// <summary>A file's bytes; null when it is missing, unreadable or not ours.</summary>
-    public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => File.ReadAllBytes(fullPath)) : null;
+    public static byte[]? ReadScreenshot(string fullPath) => IsInsideFolder(fullPath) ? OrDefault(() => PlainFile.ReadAllBytes(fullPath)) : null;
 
     /// <summary>A file's picture, decoded whole; null when it is missing, unreadable, not ours or of an absurd size.</summary>
     public static Texture? LoadTextureFromFile(string fullPath) => HasScreenshot(fullPath) && Sprite.CanShowFile(fullPath) ? Texture.Decode(ReadScreenshot(fullPath)) : null;
@@ -68,9 +70,25 @@ public sealed partial class ScreenshotCapture
 
     private static string TimeStamp() => Clock.Now.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture);
 
-    private static bool IsInsideFolder(string? path) =>
+    private static bool IsInsideFolder([NotNullWhen(true)] string? path) =>
         !string.IsNullOrEmpty(path) && !path.Contains('\0') && Path.IsPathFullyQualified(path)
-        && Path.GetFullPath(path).StartsWith(GetScreenshotFolderPath() + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        && Path.GetFullPath(path).StartsWith(GetScreenshotFolderPath() + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        && !IsBehindLink(Path.GetFullPath(path));
+
+    /// <summary>Whether a folder between the data folder and a path inside it is a link.</summary>
+    private static bool IsBehindLink(string path)
+    {
+        var top = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.DataFolder)).Length;
+        for (var folder = Path.GetDirectoryName(path); folder?.Length > top; folder = Path.GetDirectoryName(folder))
+        {
+            if (new DirectoryInfo(folder).LinkTarget is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Encodes and writes a picture off the main thread, and always reports the path, or null when either failed.</summary>
     private static async Task WriteThen(string path, Func<byte[]> encode, Action<string?> onWritten)

@@ -7,6 +7,9 @@ public sealed class ThemeConfigSO(IReadOnlyList<BackgroundTheme> m_listBackgroun
     public IEnumerable<ThemeData> Choices => m_listBackgroundTheme.SelectMany(
         entry => (entry.ListSprites ?? [entry.Sprite]).Select((sprite, index) => new ThemeData(entry.Theme, sprite, index)));
 
+    /// <summary>Every background's drawing, in the order of the choices.</summary>
+    public IEnumerable<Sprite> Backgrounds => Choices.Select(choice => choice.ThemeSprite).OfType<Sprite>();
+
     public IReadOnlyList<BackgroundTheme> GetAllBackgroundThemes() => m_listBackgroundTheme;
 
     /// <summary>A theme's numbered background, or its main one when it has none of that number.</summary>

@@ -6,6 +6,7 @@ public sealed partial class UIPopUp_PvPMain(CharacterDressUp player, CharacterDr
     private const int LargestTieBonus = 9;
 
     private PvPService m_pvpService = null!;
+    private Dictionary<EClothingCategory, ItemConfigSO>? m_opponentOutfit;
     private int m_finalPlayerScore;
     private int m_finalOpponentScore;
 
@@ -16,6 +17,24 @@ public sealed partial class UIPopUp_PvPMain(CharacterDressUp player, CharacterDr
     /// <summary>The player never loses a tie.</summary>
     public static int BreakTie(int playerScore, int opponentScore) =>
         playerScore == opponentScore ? playerScore + Rng.Range(1, LargestTieBonus + 1) : playerScore;
+
+    /// <summary>
+    /// Draws the bot's outfit and dresses the hidden bot in it ahead of the battle, so that the frame that shows the
+    /// battle neither compiles that code nor waits for the bot's art. The battle then dresses the bot again, as it shows.
+    /// </summary>
+    public void PrepareOpponent()
+    {
+        if (m_opponentOutfit is not null || Node.Active || PvPService.Current is not { } service)
+        {
+            return;
+        }
+
+        m_pvpService = service;
+        SetTheme();
+        ShowOpponentInfo();
+        m_opponentOutfit = Config.FakeOpponentConfig.OpponentDressConfig.GetRandomOutfit();
+        ApplyOutfitToOpponent(m_opponentOutfit);
+    }
 
     protected override void OnEnable() => UpdateContent();
 
@@ -50,9 +69,13 @@ public sealed partial class UIPopUp_PvPMain(CharacterDressUp player, CharacterDr
         m_imgOpponentAva.Sprite = Config.FakeOpponentConfig.FakeOpponentAva[m_pvpService.OpponentAvaId];
     }
 
-    /// <summary>Draws the bot's outfit, dresses the bot in it and takes its score.</summary>
-    private void FakeOpponentDressData() =>
-        m_finalOpponentScore = ApplyOutfitToOpponent(Config.FakeOpponentConfig.OpponentDressConfig.GetRandomOutfit());
+    /// <summary>Dresses the bot in the outfit drawn ahead, or in one drawn now, and takes its score.</summary>
+    private void FakeOpponentDressData()
+    {
+        var outfit = m_opponentOutfit ?? Config.FakeOpponentConfig.OpponentDressConfig.GetRandomOutfit();
+        m_opponentOutfit = null;
+        m_finalOpponentScore = ApplyOutfitToOpponent(outfit);
+    }
 
     /// <summary>Dresses the bot, and returns its score.</summary>
     private int ApplyOutfitToOpponent(Dictionary<EClothingCategory, ItemConfigSO> outfit)

@@ -2,7 +2,8 @@ namespace Quorbeck.Game.PvP;
 
 /// <summary>
 /// Closes a battle. Crowns, statistics and the base coins are saved together as it opens; a rewarded ad then pays what its
-/// multiplier adds. The home screen flies the coins in.
+/// multiplier adds. The coins are reported as one earn once the player has chosen, or the scene ends; a game killed
+/// before then keeps them unreported. The home screen flies the coins in.
 /// </summary>
 public sealed partial class UIPopUp_PvPResult : UIPopupTween
 {
@@ -16,6 +17,9 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
 
     /// <summary>The coins of this battle that are in the profile.</summary>
     private int m_paid;
+
+    /// <summary>The coins of this battle that analytics has heard of.</summary>
+    private int m_reported;
 
     /// <summary>Kept off this scene's counter, since they fly in at home.</summary>
     private CoinsOnTheWay? m_onTheWay;
@@ -31,7 +35,8 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
         (IsWin, FinalScore) = (isWin, finalPlayerScore);
         m_completeReward = isWin ? GameConstant.PVP_WIN_REWARD : GameConstant.PVP_LOSE_REWARD;
         m_clickClaimed = false;
-        m_paid = 0;
+        ReportPaid();
+        (m_paid, m_reported) = (0, 0);
 
         var crowns = (int)(finalPlayerScore * PvPService.CROWN_MULTIPLIER);
         ShowOutcome(crowns);
@@ -52,6 +57,7 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
     protected override void OnDestroy()
     {
         SoundManager.Instance.FadeBackgroundMusic(true);
+        ReportPaid();
         m_onTheWay?.Land();
     }
 
@@ -135,6 +141,7 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
     {
         HomeUIManager.CoinReward = coins;
         PayUpTo(coins);
+        ReportPaid();
         m_onTheWay?.Land();
         TrackingManager.Instance.CheckLogFirstImpressionUnimpressed();
         ScreenTransition.Instance.TransitionTo(MySceneID.MenuHome);
@@ -145,8 +152,17 @@ public sealed partial class UIPopUp_PvPResult : UIPopupTween
     {
         if (coins > m_paid)
         {
-            ProfileManager.Instance.CurrencyCoinEarn(coins - m_paid, CoinSource);
+            ProfileManager.Instance.CurrencyCoinEarnUnreported(coins - m_paid);
             m_paid = coins;
+        }
+    }
+
+    private void ReportPaid()
+    {
+        if (m_paid > m_reported)
+        {
+            ProfileManager.Instance.ReportCoinEarn(m_paid - m_reported, CoinSource);
+            m_reported = m_paid;
         }
     }
 }

@@ -35,7 +35,7 @@ public sealed class ConnectionConfigurations
         var path = FilePath;
         try
         {
-            return File.Exists(path) ? shipped.Overlay(File.ReadAllText(path)) : shipped;
+            return PlainFile.ReadAllText(path) is { } overlay ? shipped.Overlay(overlay) : shipped;
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Nakama;
 
 namespace Quorbeck.Game.Server;
@@ -16,6 +17,7 @@ internal sealed class ServerTransport : IHttpAdapter
     public const int MaxReplyBytes = 4 << 20;
 
     private const int ChunkBytes = 64 << 10;
+    private const string RefreshPath = "/v2/account/session/refresh";
 
     // One for the client's life, so that a connection serves many calls; each call keeps its own time limit.
     private readonly HttpClient _http = new() { Timeout = Timeout.InfiniteTimeSpan };
@@ -62,7 +64,12 @@ internal sealed class ServerTransport : IHttpAdapter
                 throw Refusal(response.StatusCode, reply);
             }
 
-            return IssuesSession(uri) && !HoldsSession(reply) ? throw new InvalidDataException("The server's answer holds no session.") : reply;
+            if (!IssuesSession(uri))
+            {
+                return reply;
+            }
+
+            return HoldsSession(reply) ? WithStandingRefreshToken(uri, reply, body) : throw new InvalidDataException("The server's answer holds no session.");
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested && userCancelToken?.IsCancellationRequested != true)
         {
@@ -72,7 +79,7 @@ internal sealed class ServerTransport : IHttpAdapter
 
     /// <summary>A sign-in and a renewal answer with a session, which the client takes in place of the one it has.</summary>
     private static bool IssuesSession(Uri uri) =>
-        uri.AbsolutePath.EndsWith("/v2/account/session/refresh", StringComparison.Ordinal) ||
+        uri.AbsolutePath.EndsWith(RefreshPath, StringComparison.Ordinal) ||
         uri.AbsolutePath.Contains("/v2/account/authenticate/", StringComparison.Ordinal);
 
     /// <summary>
@@ -115,6 +122,25 @@ internal sealed class ServerTransport : IHttpAdapter
             return false;
         }
     }
+
+    /// <summary>
+    /// A renewal that names no refresh token leaves the one it was asked with in force. The client would take the answer
+    /// for a session without one, which it could never renew again.
+    /// </summary>
+    private static string WithStandingRefreshToken(Uri uri, string reply, byte[]? request)
+    {
+        var answer = JsonNode.Parse(reply)!.AsObject();
+        if (!uri.AbsolutePath.EndsWith(RefreshPath, StringComparison.Ordinal) || TextOf(answer["refresh_token"]) is { Length: > 0 } ||
+            request is null || TextOf(JsonNode.Parse(request)?["token"]) is not { } standing)
+        {
+            return reply;
+        }
+
+        answer["refresh_token"] = standing;
+        return answer.ToJsonString();
+    }
+
+    private static string? TextOf(JsonNode? node) => node is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
 
     private static async Task<string> Read(HttpContent content, CancellationToken token)
     {

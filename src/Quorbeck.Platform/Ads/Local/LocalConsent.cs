@@ -13,18 +13,8 @@ public sealed class LocalConsent(IHouseAds? ads) : IConsentSdk
         completed(ads is null ? null : new Form(ads), ads is null ? "There is no consent form." : null);
 
     /// <returns>The message of an error, or null.</returns>
-    private static string? Remember()
-    {
-        try
-        {
-            File.WriteAllText(MarkFile, Clock.UtcNow.ToString("O"));
-            return null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return exception.Message;
-        }
-    }
+    private static string? Remember() =>
+        DataFiles.Write(MarkFile, System.Text.Encoding.UTF8.GetBytes(Clock.UtcNow.ToString("O"))) ? null : $"{MarkFile} could not be written.";
 
     private sealed class Form(IHouseAds ads) : IConsentForm
     {

@@ -102,6 +102,65 @@ public sealed class AlbumTests : DressUpTest
         Assert.Null(ScreenshotCapture.LoadAva());
     }
 
+    /// <summary>
+    /// A pipe in a photo's place would hold a launch for as long as nothing writes to it, and a link would lead out of
+    /// the data folder: neither is opened, and the album is what is left. Pipes have no name to open on Windows.
+    /// </summary>
+    [Fact]
+    public void APipeOrALinkInAPhotosPlaceIsLeftOutAndNotOpened()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var taken = Game.FinishPhoto();
+        var outside = Directory.CreateTempSubdirectory("quorbeck-outside-").FullName;
+        try
+        {
+            var secret = Path.Combine(outside, "secret.jpg");
+            File.Copy(taken, secret);
+            var (pipe, link, linkedFolder) = (Path.ChangeExtension(taken, "pipe.jpg"), Path.ChangeExtension(taken, "link.jpg"), Path.Combine(ScreenshotCapture.GetScreenshotFolderPath(), "Linked"));
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe]))
+            {
+                mkfifo.WaitForExit();
+            }
+
+            File.CreateSymbolicLink(link, secret);
+            Directory.CreateSymbolicLink(linkedFolder, outside);
+            string[] refused = [pipe, link, Path.Combine(linkedFolder, "secret.jpg")];
+            Array.ForEach(refused, Profile.AddSavedImagePath);
+
+            var (shown, read) = (new List<string>(), new List<byte[]?>());
+            var launch = new Thread(() =>
+            {
+                Game.Restart();
+                Game.ReachHome();
+                shown.AddRange(Paths(OpenAlbum()));
+                read.AddRange(refused.Select(ScreenshotCapture.ReadScreenshot));
+                Game.Quit();
+            })
+            {
+                IsBackground = true,
+            };
+            launch.Start();
+            if (!launch.Join(TimeSpan.FromSeconds(60)))
+            {
+                // Whatever waits for a writer is let go, so that the run can end.
+                new FileStream(pipe, FileMode.Open, FileAccess.Write).Dispose();
+                launch.Join();
+                Assert.Fail("The launch waited on the pipe.");
+            }
+
+            Assert.Equal([taken], shown);
+            Assert.Equal([null, null, null], read);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Fact]
     public void TheGalleryNeverOverwritesAndSaysWhenItCannotSave()
     {

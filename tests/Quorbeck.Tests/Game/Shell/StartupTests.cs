@@ -80,6 +80,26 @@ public sealed class StartupTests
         Assert.Equal(180, GameManager.Instance.RemoteConfigData.InterstitialTimeShow);
     }
 
+    [Fact]
+    public void WhatTheStartupReadsAheadReadsOnAThreadOfItsOwnBeforeAnyGameRuns()
+    {
+        List<string> lines = [];
+        Log.Written += lines.Add;
+        try
+        {
+            var reading = new Thread(StartupReading.Read);
+            reading.Start();
+            reading.Join();
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
+
+        Assert.Empty(lines);
+        Assert.NotEmpty(Wardrobe.Items.AllItems);
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
