@@ -17,8 +17,10 @@ public sealed class Renderer : IDisposable
     // A strip of fewer rows than this is not worth a thread of its own.
     private const int FewestStripRows = 48;
 
-    // Drawing that takes less than this in all goes on one thread: more threads would make the frame sooner but cost more
-    // of the processor in all, as a screen at rest would show.
+    // Drawing that takes less than this in all, or that covers less than this share of the window, goes on one thread:
+    // more threads would make the frame sooner but cost more of the processor in all, as a screen at rest would show.
+    // A busy machine makes drawing seem slow, and the doll at rest on home changes less than half of the window.
+    private const float SharedShare = 0.5f;
     private static readonly long s_worthSharing = Stopwatch.Frequency * 8 / 1000;
 
     private readonly GRContext? _gl;
@@ -273,7 +275,8 @@ public sealed class Renderer : IDisposable
         }
 
         Array.Clear(_stripTicks);
-        var strips = work < s_worthSharing ? 1 : Math.Clamp(changed.Height / FewestStripRows, 1, _crew.Size);
+        var isLarge = (long)changed.Width * changed.Height >= SharedShare * width * height;
+        var strips = work < s_worthSharing || !isLarge ? 1 : Math.Clamp(changed.Height / FewestStripRows, 1, _crew.Size);
         var (top, bottom) = (changed.Y, changed.Y + changed.Height);
         _stripSides = new Vector2(changed.X, changed.Width);
         var count = 0;
