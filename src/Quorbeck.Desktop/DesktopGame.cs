@@ -39,6 +39,11 @@ public static class DesktopGame
             var seconds = pacer.BeginFrame();
             sound.KeepTime(seconds);
             runtime.Step(seconds);
+            if (options.ShowsEveryFrame)
+            {
+                window.ShowAgain();
+            }
+
             window.Present();
             options.AfterFrame?.Invoke(runtime, pacer.FrameTime);
             if (window.IsMinimised || options.VSync)

@@ -15,6 +15,12 @@ public sealed record DesktopOptions
     /// <summary>Whether frames wait for the display and for the game's frame rate. A benchmark turns it off.</summary>
     public bool VSync { get; init; } = true;
 
+    /// <summary>
+    /// Whether every frame is drawn and shown whole, even one that shows what the last did. A benchmark's empty window
+    /// sets it, to measure what showing a frame costs.
+    /// </summary>
+    public bool ShowsEveryFrame { get; init; }
+
     /// <summary>What the saves are written through; a tool may watch or stop them there.</summary>
     public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
 

@@ -45,6 +45,9 @@ internal sealed unsafe partial class GameWindow
                 IsMinimised = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
                 runtime.SetMinimised(IsMinimised);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                ShowAgain();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 runtime.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

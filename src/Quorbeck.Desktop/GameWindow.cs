@@ -54,6 +54,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Has the next frame drawn and shown whole.</summary>
+    public void ShowAgain() => _surface.ShowAgain();
+
     public void Dispose()
     {
         _surface.Dispose();

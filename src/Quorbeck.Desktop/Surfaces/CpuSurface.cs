@@ -4,6 +4,7 @@ internal sealed unsafe class CpuSurface : ISurface
 {
     private readonly Renderer _renderer;
     private SDL_Surface* _picture;
+    private SDL_Surface* _shown;
 
     public CpuSurface(WindowShape shape)
     {
@@ -29,9 +30,26 @@ internal sealed unsafe class CpuSurface : ISurface
             _picture = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
 
-        _renderer.DrawToPixels(_picture->pixels, _picture->w, _picture->h, _picture->pitch);
-        SDL_BlitSurface(_picture, null, screen, null);
-        SDL_UpdateWindowSurface(Window);
+        // The picture keeps what it showed, and only what changed is drawn, copied and sent to the screen.
+        var changed = _renderer.DrawToPixels(_picture->pixels, _picture->w, _picture->h, _picture->pitch);
+        if (screen != _shown)
+        {
+            _shown = screen;
+            changed = new PixelArea(0, 0, screen->w, screen->h);
+        }
+
+        if (!changed.IsEmpty)
+        {
+            var area = new SDL_Rect { x = changed.X, y = changed.Y, w = changed.Width, h = changed.Height };
+            SDL_BlitSurface(_picture, &area, screen, &area);
+            SDL_UpdateWindowSurfaceRects(Window, &area, 1);
+        }
+    }
+
+    public void ShowAgain()
+    {
+        _renderer.RedrawAll();
+        _shown = null;
     }
 
     public void Dispose()

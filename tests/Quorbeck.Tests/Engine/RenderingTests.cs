@@ -118,6 +118,100 @@ public sealed class RenderingTests : UITest
     }
 
     [Fact]
+    public void AWindowDrawnOnlyWhereFramesDifferShowsWhatAWholeDrawingShowsAndAStillOneDrawsNothing()
+    {
+        using var pattern = new Texture(64, 64);
+        for (var i = 0; i < pattern.Bytes.Length; i++)
+        {
+            pattern.Bytes[i] = (byte)(i % 4 == 3 ? 255 : i * 7 % 251);
+        }
+
+        var art = Sprite.FromTexture(pattern);
+        var mover = new Shape(Red, 20).Sized(80);
+        var label = new Text("0") { OutlineColor = Blue };
+        var gradient = new Shape(Blue) { BottomColor = Red }.Sized(120).At(-200, -300);
+        var blinking = new Image(art).Sized(64).At(200, 300);
+        var clipped = new Node().Sized(100).At(-150, 250).With(new Mask());
+        var inClip = new Image(art).Sized(64);
+        var bar = new Shape(Blue.WithAlpha(0.5f), 30).Sized(300, 60).At(0, 100);
+        Show(new Image(art).Sized(64).At(0, 180), mover, bar, label, gradient, blinking, clipped.Add(inClip));
+
+        // Art that arrived between the two drawings of a frame would tell them apart.
+        Game.Picture().Dispose();
+        using var window = Renderer.OnCpu();
+        var (width, height, stride) = (Screen.Width, Screen.Height, 4 * Screen.Width);
+        var (kept, whole) = (GC.AllocateArray<byte>(stride * height, pinned: true), GC.AllocateArray<byte>(stride * height, pinned: true));
+        List<PixelArea> changes = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // One change a frame, each alone, so that a change left out of the comparison goes unseen.
+            switch (frame % 6)
+            {
+                case 0:
+                    mover.At(-250 + (9 * frame), 40 + (3 * frame));
+                    break;
+                case 1:
+                    bar.Color = (frame % 4 < 2 ? Red : Blue).WithAlpha(0.5f);
+                    break;
+                case 2:
+                    bar.Sized(300 + (frame % 4 * 20), 60);
+                    label.Value = $"{frame}";
+                    break;
+                case 3:
+                    inClip.At(frame * 2 % 90, 30);
+                    break;
+                case 4:
+                    gradient.BottomColor = new Color(frame / 60f, 0.5f, 0);
+                    break;
+                default:
+                    blinking.Node.Active = !blinking.Node.Active;
+                    break;
+            }
+
+            Game.Step();
+            changes.Add(window.DrawToPixels(Marshal.UnsafeAddrOfPinnedArrayElement(kept, 0), width, height, stride));
+            using (var fresh = Renderer.OnCpu())
+            {
+                fresh.DrawToPixels(Marshal.UnsafeAddrOfPinnedArrayElement(whole, 0), width, height, stride);
+            }
+
+            Assert.True(kept.AsSpan().SequenceEqual(whole), $"The window differs from a whole drawing in frame {frame}.");
+        }
+
+        Assert.Contains(changes, change => !change.IsEmpty && change.Width * change.Height < width * height / 4);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Game.Step();
+            changes.Add(window.DrawToPixels(Marshal.UnsafeAddrOfPinnedArrayElement(kept, 0), width, height, stride));
+        }
+
+        Assert.True(changes[^1].IsEmpty);
+        Assert.True(kept.AsSpan().SequenceEqual(whole));
+    }
+
+    [Fact]
+    public void TheChangedAreaAndTheEdgesBetweenStripsCutThroughNoSmoothedDraw()
+    {
+        var log = new DrawLog();
+        log.Begin();
+        log.Add(1, new Rect(0, 100, 50, 20), isSmoothed: false);
+        log.Add(2, new Rect(0, 300, 50, 100), isSmoothed: true);
+        log.Begin();
+        log.Add(1, new Rect(0, 100, 50, 20), isSmoothed: false);
+        log.Add(2, new Rect(0, 300, 50, 100), isSmoothed: true);
+        Assert.True(log.Changed(540, 960).IsEmpty);
+
+        // A draw that changes at rows 290 to 310 widens the area past the smoothed one that it overlaps, and no further.
+        log.Begin();
+        log.Add(1, new Rect(0, 100, 50, 20), isSmoothed: false);
+        log.Add(3, new Rect(0, 290, 50, 20), isSmoothed: false);
+        log.Add(2, new Rect(0, 300, 50, 100), isSmoothed: true);
+        Assert.Equal(new PixelArea(0, 288, 52, 112), log.Changed(540, 960));
+        Assert.Equal([299, 300, 400, 401], new[] { 299, 300, 350, 401 }.Select(row => log.RowClearOfSmoothed(row, 288, 401)));
+        Assert.Equal(-1, log.RowClearOfSmoothed(350, 301, 399));
+    }
+
+    [Fact]
     public void AScreenAtRestAllocatesNothing()
     {
         var icon = new Image("ui/icons/coin");

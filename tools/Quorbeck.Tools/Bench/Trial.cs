@@ -48,6 +48,7 @@ internal sealed class Trial
             DataFolder = DataFolder,
             WindowSize = (Width, Height),
             VSync = isPaced,
+            ShowsEveryFrame = !_launchesGame,
             Launch = Launch,
             AfterFrame = (runtime, took) =>
             {

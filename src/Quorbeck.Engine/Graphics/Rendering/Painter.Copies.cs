@@ -76,9 +76,31 @@ public sealed partial class Painter
             (slots.Placements[i], slots.Areas[i], slots.Tints[i]) = (s_nowhere, SKRect.Empty, SKColors.Transparent);
         }
 
-        _canvas.ResetMatrix();
+        SetMatrix(Matrix3x2.Identity);
+        if (Draws is not null)
+        {
+            NoteCopies(slots, raster);
+        }
+
         _canvas.DrawAtlas(raster.Image, slots.Areas, slots.Placements, slots.Tints, SKBlendMode.Modulate, s_linear, _copyPaint);
         (_queued, _queuedRaster, _queuedCount) = (null, null, 0);
+    }
+
+    private void NoteCopies(CopySlots slots, Raster raster)
+    {
+        var digest = Digest(DrawKind.Copies, _copyPaint);
+        digest.Add(raster.Image.UniqueId);
+        var area = default(Rect);
+        for (var i = 0; i < _queuedCount; i++)
+        {
+            var placement = slots.Placements[i];
+            var matrix = new Matrix3x2(placement.SCos, placement.SSin, -placement.SSin, placement.SCos, placement.TX, placement.TY);
+            digest.Add(matrix);
+            digest.Add((uint)slots.Tints[i]);
+            area = area.Union(new Rect(0, 0, raster.Width, raster.Height).Transformed(matrix));
+        }
+
+        Note(digest.Value, area);
     }
 
     // Rotation, one scale and a shift, which is all that a copy's placement can be.

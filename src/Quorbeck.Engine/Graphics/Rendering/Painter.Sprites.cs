@@ -10,6 +10,7 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions s_exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint _imagePaint = new();
+    private SKColor _imageTint;
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
 
     /// <summary>Draws a sprite with its frame stretched over a rectangle.</summary>
@@ -46,7 +47,9 @@ public sealed partial class Painter
 
         var density = PartDensity(scale);
         var isAtRest = sharpness.HasSettledAt(density);
-        if ((WaitsForArt || !sprite.IsRasterised ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity)) is { } raster)
+        var raster = IsReplay ? sprite.Rasters.Nearest(density)
+            : WaitsForArt || !sprite.IsRasterised ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
+        if (raster is not null)
         {
             DrawRaster(raster, placement, tint, mayAlign: false);
         }
@@ -56,7 +59,7 @@ public sealed partial class Painter
     internal Vector2? DensityToMake(Sprite sprite, in Matrix3x2 placement)
     {
         var scale = new Vector2(placement.M11, placement.M12).Length();
-        if (IsRehearsal || (!WaitsForArt && sprite.IsRasterised) || scale == 0 || !IsVisible(sprite.Frame.Transformed(placement)))
+        if (IsRehearsal || IsReplay || (!WaitsForArt && sprite.IsRasterised) || scale == 0 || !IsVisible(sprite.Frame.Transformed(placement)))
         {
             return null;
         }
@@ -69,7 +72,7 @@ public sealed partial class Painter
     internal void PreparePart(Sprite sprite, in Matrix3x2 placement)
     {
         var scale = new Vector2(placement.M11, placement.M12).Length();
-        if (!WaitsForArt && scale > 0)
+        if (!WaitsForArt && !IsReplay && scale > 0)
         {
             Art.Prepare(sprite, PartDensity(scale));
         }
@@ -92,6 +95,14 @@ public sealed partial class Painter
         var target = Rect.Between(before * density, (rect.Size / scale - after) * density);
         SetMatrix(new Matrix3x2(scale / density.X, 0, 0, -scale / density.Y, rect.X, rect.Max.Y) * Transform);
         PrepareImage(tint, SKBlendMode.SrcOver);
+        if (Draws is not null)
+        {
+            var digest = ImageDigest(DrawKind.Sliced, raster);
+            digest.Add(new Rect(first, last - first));
+            digest.Add(target);
+            Note(digest, target);
+        }
+
         _canvas.DrawImageNinePatch(raster.Image, new SKRectI((int)first.X, (int)first.Y, (int)last.X, (int)last.Y), target.ToSkia(), SKFilterMode.Linear, _imagePaint);
     }
 
@@ -107,7 +118,15 @@ public sealed partial class Painter
         var covers = raster.IsOpaque && blend == SKBlendMode.SrcOver && tint.A * Alpha >= 1 && matrix.M12 == 0;
         PrepareImage(tint, covers ? SKBlendMode.Src : blend);
         _imagePaint.IsAntialias = matrix.M12 != 0 && raster.IsOpaque;
-        _canvas.DrawImage(raster.Image, 0, 0, isAligned ? s_exact : matrix.GetDeterminant() is > -0.3f and < 0.3f ? Offscreen.Smooth : s_linear, _imagePaint);
+        var sampling = isAligned ? s_exact : matrix.GetDeterminant() is > -0.3f and < 0.3f ? Offscreen.Smooth : s_linear;
+        if (Draws is not null)
+        {
+            var digest = ImageDigest(DrawKind.Image, raster);
+            digest.Add((ulong)sampling.Filter | ((ulong)sampling.Mipmap << 8));
+            Note(digest, new Rect(0, 0, raster.Width, raster.Height), isSmoothed: _imagePaint.IsAntialias);
+        }
+
+        _canvas.DrawImage(raster.Image, 0, 0, sampling, _imagePaint);
     }
 
     /// <summary>
@@ -180,13 +199,17 @@ public sealed partial class Painter
 
         if (!sprite.IsLoaded && !WaitsForArt)
         {
-            Art.Await(sprite);
+            if (!IsReplay)
+            {
+                Art.Await(sprite);
+            }
+
             return null;
         }
 
         var density = Density * scale;
         isAtRest |= sharpness.HasStoppedAt(density);
-        return WaitsForArt ? Demand(sprite, density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
+        return WaitsForArt ? Demand(sprite, density) : IsReplay ? sprite.Rasters.Nearest(density) : Art.Find(sprite, density, isAtRest, ScreenDensity);
     }
 
     private Raster? Demand(Sprite sprite, Vector2 density)
@@ -203,8 +226,17 @@ public sealed partial class Painter
     private void PrepareImage(Color tint, SKBlendMode blend)
     {
         _imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        _imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
+        _imageTint = tint.WithAlpha(1).ToSkia();
+        _imagePaint.ColorFilter = TintFilter(_imageTint);
         _imagePaint.BlendMode = blend;
+    }
+
+    private DrawDigest ImageDigest(DrawKind kind, Raster raster)
+    {
+        var digest = Digest(kind, _imagePaint);
+        digest.Add((uint)_imageTint);
+        digest.Add(raster.Image.UniqueId);
+        return digest;
     }
 
     private SKColorFilter? TintFilter(SKColor tint)
@@ -212,6 +244,12 @@ public sealed partial class Painter
         if (tint == SKColors.White)
         {
             return null;
+        }
+
+        // A replay finds the tints that its frame's dry run made, and makes none of its own that would only be made again.
+        if (TintsOf is { } dryRun && dryRun._tints.TryGetValue((uint)tint, out var made))
+        {
+            return made;
         }
 
         if (!_tints.TryGetValue((uint)tint, out var filter))

@@ -13,6 +13,11 @@ public sealed partial class Painter : IDisposable
     private SKCanvas _canvas = null!;
     private Rect _visiblePixels;
     private int _clipDepth;
+    private Matrix3x2 _matrix;
+
+    // What the clips and layers around the next draw are, which decide what the draw puts on the screen as much as its own values.
+    private ulong _surroundings;
+    private bool _isClipSmoothed;
 
     internal Painter(bool waitsForArt) => WaitsForArt = waitsForArt;
 
@@ -27,6 +32,18 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Set for the dry run of a capture, which draws no sprites and only orders the rasters that they will need.</summary>
     internal bool IsRehearsal { get; init; }
+
+    /// <summary>Where each draw is noted, to find what changed since the last frame; null for none.</summary>
+    internal DrawLog? Draws { get; set; }
+
+    /// <summary>
+    /// Set for a painter that draws again what a dry run of the same frame has readied. It takes the rasters that are
+    /// there and orders or makes none, so that several can draw strips of one frame at once.
+    /// </summary>
+    internal bool IsReplay { get; init; }
+
+    /// <summary>The painter whose tints a replay uses; it draws no frame while the replay does.</summary>
+    internal Painter? TintsOf { get; init; }
 
     /// <summary>Pixels to a world unit.</summary>
     internal float ScreenDensity { get; private set; }
@@ -44,6 +61,8 @@ public sealed partial class Painter : IDisposable
     {
         BeginClip();
         _visiblePixels = _visiblePixels.Intersect(rect.Transformed(Transform));
+        Surround(DrawKind.Clip, rect, radius);
+        _isClipSmoothed |= radius > 0;
         if (radius > 0)
         {
             _canvas.ClipRoundRect(RoundRect(rect, radius), antialias: true);
@@ -59,6 +78,14 @@ public sealed partial class Painter : IDisposable
         var paint = radius > 0 || Transform.M12 != 0 ? _shapePaint : _flatPaint;
         if (Prepare(paint, rect, color))
         {
+            if (Draws is not null)
+            {
+                var digest = Digest(DrawKind.Fill, paint);
+                digest.Add(rect);
+                digest.Add(radius);
+                Note(digest, rect, isSmoothed: paint == _shapePaint);
+            }
+
             _canvas.DrawRoundRect(RoundRect(rect, radius), paint);
         }
     }
@@ -69,6 +96,15 @@ public sealed partial class Painter : IDisposable
         if (width > 0 && Prepare(_shapePaint, rect, color))
         {
             (_shapePaint.IsStroke, _shapePaint.StrokeWidth) = (true, width);
+            if (Draws is not null)
+            {
+                var digest = Digest(DrawKind.Outline, _shapePaint);
+                digest.Add(rect);
+                digest.Add(radius);
+                digest.Add(width);
+                Note(digest, rect, isSmoothed: true);
+            }
+
             _canvas.DrawRoundRect(RoundRect(rect.Inflated(-width / 2), MathF.Max(0, radius - width / 2)), _shapePaint);
             _shapePaint.IsStroke = false;
         }
@@ -86,8 +122,22 @@ public sealed partial class Painter : IDisposable
         ForgetTints();
     }
 
-    internal void Begin(SKCanvas canvas, Vector2 size, Matrix3x2 worldToPixels) =>
-        (_canvas, _visiblePixels, Transform, Alpha, ScreenDensity) = (canvas, new Rect(Vector2.Zero, size), worldToPixels, 1, worldToPixels.M11);
+    /// <summary>Starts drawing on a canvas; what falls outside <paramref name="visible"/>, in pixels, may be left out.</summary>
+    internal void Begin(SKCanvas canvas, Rect visible, Matrix3x2 worldToPixels) =>
+        (_canvas, _visiblePixels, Transform, Alpha, ScreenDensity, _surroundings, _isClipSmoothed) = (canvas, visible, worldToPixels, 1, worldToPixels.M11, 0, false);
+
+    /// <summary>Fills everything that may be drawn on with one colour.</summary>
+    internal void Clear(Color color)
+    {
+        if (Draws is not null)
+        {
+            var digest = new DrawDigest((ulong)DrawKind.Clear);
+            digest.Add((uint)color.ToSkia());
+            Note(digest.Value, _visiblePixels);
+        }
+
+        _canvas.Clear(color.ToSkia());
+    }
 
     /// <summary>Draws a node and all below it, leaving out nested canvases, which take their own turn.</summary>
     internal void PaintBranch(Node node)
@@ -129,6 +179,15 @@ public sealed partial class Painter : IDisposable
         {
             SetMatrix(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * Transform);
             var corner = new Vector2(MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2)) / rect.Size;
+            if (Draws is not null)
+            {
+                var digest = Digest(DrawKind.Shaded, _shapePaint);
+                digest.Add(ShaderIdentity.Of(shader));
+                digest.Add(corner.X);
+                digest.Add(corner.Y);
+                Note(digest, new Rect(0, 0, 1, 1), isSmoothed: true);
+            }
+
             _shapePaint.Shader = shader;
             _canvas.DrawRoundRect(SKRect.Create(1, 1), corner.X, corner.Y, _shapePaint);
             _shapePaint.Shader = null;
@@ -143,6 +202,8 @@ public sealed partial class Painter : IDisposable
         builder.ArcTo(Rect.Around(rect.Center, new(2 * rect.Size.Length())).ToSkia(), 90, -360 * share, forceMoveTo: false);
         using var sector = builder.Detach();
         BeginClip();
+        Surround(DrawKind.Sector, rect, share);
+        _isClipSmoothed = true;
         _canvas.ClipPath(sector, antialias: true);
     }
 
@@ -150,6 +211,11 @@ public sealed partial class Painter : IDisposable
     internal void BeginLayer(Rect rect)
     {
         SetMatrix(Transform);
+        if (Surround(DrawKind.Layer, rect, 0) is { } layer)
+        {
+            Note(layer, rect.Transformed(_matrix));
+        }
+
         _canvas.SaveLayer(rect.ToSkia(), null);
         _clipDepth++;
     }
@@ -194,13 +260,57 @@ public sealed partial class Painter : IDisposable
         return _roundRect;
     }
 
-    private void SetMatrix(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private void SetMatrix(in Matrix3x2 m)
+    {
+        _matrix = m;
+        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Mixes a clip or a layer, under the current matrix, into what surrounds the draws that follow, and returns it.</summary>
+    private ulong? Surround(DrawKind kind, Rect rect, float shape)
+    {
+        if (Draws is null)
+        {
+            return null;
+        }
+
+        var digest = new DrawDigest(_surroundings);
+        digest.Add((ulong)kind);
+        digest.Add(_matrix);
+        digest.Add(rect);
+        digest.Add(shape);
+        return _surroundings = digest.Value;
+    }
+
+    /// <summary>Begins the digest of a draw of this kind with a paint, under the current matrix, clips and layers.</summary>
+    private DrawDigest Digest(DrawKind kind, SKPaint paint)
+    {
+        var digest = new DrawDigest(_surroundings);
+        digest.Add((ulong)kind);
+        digest.Add(_matrix);
+        digest.Add((uint)paint.Color);
+        digest.Add((ulong)paint.BlendMode);
+        digest.Add(paint.IsAntialias);
+        return digest;
+    }
+
+    /// <summary>Logs a draw that covers a rectangle under the current matrix; see <see cref="DrawLog.Add"/> for smoothing.</summary>
+    private void Note(in DrawDigest digest, Rect area, bool isSmoothed = false) => Note(digest.Value, area.Transformed(_matrix), isSmoothed);
+
+    private void Note(ulong what, Rect pixels, bool isSmoothed = false)
+    {
+        var seen = pixels.Intersect(_visiblePixels);
+        if (!seen.IsEmpty)
+        {
+            Draws!.Add(what, seen, isSmoothed || _isClipSmoothed);
+        }
+    }
 
     /// <summary>Puts a painter's state back when disposed of.</summary>
     public readonly ref struct Scope(Painter painter)
     {
-        private readonly (Matrix3x2 Transform, float Alpha, Rect Visible, int ClipDepth) _saved =
-            (painter.Transform, painter.Alpha, painter._visiblePixels, painter._clipDepth);
+        private readonly (Matrix3x2 Transform, float Alpha, Rect Visible, int ClipDepth, ulong Surroundings, bool IsClipSmoothed) _saved =
+            (painter.Transform, painter.Alpha, painter._visiblePixels, painter._clipDepth, painter._surroundings, painter._isClipSmoothed);
 
         public void Dispose()
         {
@@ -209,7 +319,7 @@ public sealed partial class Painter : IDisposable
                 painter._canvas.Restore();
             }
 
-            (painter.Transform, painter.Alpha, painter._visiblePixels, _) = _saved;
+            (painter.Transform, painter.Alpha, painter._visiblePixels, _, painter._surroundings, painter._isClipSmoothed) = _saved;
         }
     }
 }

@@ -16,6 +16,9 @@ public struct Sharpness
     private int _steadyFrames;
     private double _steadySince;
 
+    // One past the frame last counted: a frame may be gone over twice, once to find what changed and once to draw it.
+    private long _countedFrames;
+
     /// <summary>Whether the size has stayed near one value for a while; a figure's parts that breathe a little still settle.</summary>
     internal bool HasSettledAt(Vector2 density) => Settles(density, Raster.AreAlike(density, _density));
 
@@ -27,16 +30,19 @@ public struct Sharpness
 
     private bool Settles(Vector2 density, bool isSteady)
     {
-        var now = Runtime.CurrentOrNull?.Time.Real ?? 0;
+        var clock = Runtime.CurrentOrNull?.Time;
+        var now = clock?.Real ?? 0;
+        var frames = clock is null ? 0 : clock.Frame + 1;
         if (isSteady)
         {
-            _steadyFrames = Math.Min(FramesToSettle, _steadyFrames + 1);
+            _steadyFrames = frames != 0 && frames == _countedFrames ? _steadyFrames : Math.Min(FramesToSettle, _steadyFrames + 1);
         }
         else
         {
             (_density, _steadyFrames, _steadySince) = (density, 0, now);
         }
 
+        _countedFrames = frames;
         return _steadyFrames == FramesToSettle && now - _steadySince >= SecondsToSettle;
     }
 }
