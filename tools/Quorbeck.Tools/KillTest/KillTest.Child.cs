@@ -109,22 +109,27 @@ internal static partial class KillTest
         }
     }
 
-    /// <summary>Plays until home takes input, closing the pop-ups that the home screen shows by itself as the levels go by.</summary>
+    /// <summary>
+    /// Plays until home has taken input for a second on end, closing the pop-ups that the home screen shows by itself as
+    /// the levels go by: closing one may let the next of them open a moment later.
+    /// </summary>
     private static async Task ReachHome(Finger finger)
     {
-        var coveredSince = float.MaxValue;
+        var (coveredSince, openSince) = (float.MaxValue, float.MaxValue);
         await finger.WaitUntil(
             () =>
             {
                 var isHomeUp = SceneLoader.ActiveIndex == (int)MySceneID.MenuHome && !ScreenTransition.Instance.IsShown;
-                coveredSince = isHomeUp && !BenchTour.HomeTakesInput() ? Math.Min(coveredSince, Time.Real) : float.MaxValue;
+                var takesInput = BenchTour.HomeTakesInput();
+                coveredSince = isHomeUp && !takesInput ? Math.Min(coveredSince, Time.Real) : float.MaxValue;
+                openSince = takesInput ? Math.Min(openSince, Time.Real) : float.MaxValue;
                 if (Time.Real - coveredSince > 1 && UIPopUpManager.Existing is { } popUps)
                 {
                     popUps.CloseNewestPopUp();
                     coveredSince = float.MaxValue;
                 }
 
-                return BenchTour.HomeTakesInput();
+                return Time.Real - openSince > 1;
             },
             "the home screen");
     }
